@@ -1,0 +1,26 @@
+namespace Kelbrin.Engine;
+
+/// <summary>All that the engine needs of the machine: the desktop gives the real thing, the harness a scripted one.</summary>
+public interface IPlatform
+{
+    /// <summary>The folder of the player's saves, options and log.</summary>
+    string DataFolder { get; }
+
+    ISettingsStore SettingsStore { get; }
+    ISpeakers Speakers { get; }
+    DateTime UtcNow { get; }
+    bool IsNetworkReachable { get; }
+    string Clipboard { get; set; }
+
+    /// <summary>The text of the options file, or none when there is no such file.</summary>
+    string? ReadOptions();
+
+    /// <summary>Readies the pixels of the art under these paths, off the main thread, for a scene that is loading.</summary>
+    Task PrepareArt(IReadOnlyList<string> paths);
+
+    /// <summary>Called from any thread.</summary>
+    void Write(LogLevel level, string line);
+
+    void Open(Uri address);
+    void Quit();
+}

@@ -1,0 +1,8 @@
+namespace Kelbrin.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,11 @@
+namespace Kelbrin.Engine;
+
+public enum Orientation
+{
+    Unknown,
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}

@@ -1,0 +1,35 @@
+namespace Kelbrin.Engine;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad : Yield
+{
+    private const float ReadyProgress = 0.9f;
+
+    private readonly Task _art;
+    private bool _done;
+
+    internal SceneLoad(SceneDefinition scene, bool additive)
+    {
+        (Scene, Additive) = (scene, additive);
+        _art = Application.Platform.PrepareArt(scene.Art);
+    }
+
+    public event Action? Completed;
+
+    public SceneDefinition Scene { get; }
+    public bool Additive { get; }
+
+    /// <summary>While false, a scene that is ready waits at a progress of 0.9.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public float Progress => _done ? 1 : _art.IsCompleted ? ReadyProgress : 0;
+    public override bool IsDone => _done;
+
+    internal bool CanActivate => AllowActivation && _art.IsCompleted;
+
+    internal void Complete()
+    {
+        _done = true;
+        Completed?.Invoke();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kelbrin.Engine;
+
+/// <summary>Takes the game's sound commands.</summary>
+public interface ISpeakers
+{
+    /// <summary>The volume of everything, from 0 to 1.</summary>
+    float Volume { get; set; }
+
+    /// <summary>Starts a voice and returns its number, never 0. Pan runs from -1, left, to 1, right.</summary>
+    int Play(SoundClip clip, bool loop, float volume, float pan);
+
+    /// <summary>A voice that has ended is ignored, here and below.</summary>
+    void Adjust(int voice, float volume, float pan);
+
+    void Stop(int voice);
+}

@@ -1,0 +1,11 @@
+namespace Kelbrin;
+
+/// <summary>The game's scenes. A scene's place in the list is its build index: the first opens at launch, the second is the menu.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("boot", () => { }),
+        new("interface", () => { }),
+    ];
+}

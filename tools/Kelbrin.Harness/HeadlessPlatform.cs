@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Kelbrin.Harness;
+
+/// <summary>A machine with no window, whose clock moves with the game's frames.</summary>
+public sealed class HeadlessPlatform : IPlatform, IDisposable
+{
+    private const int LinesKept = 2000;
+
+    private readonly Lazy<DirectoryInfo> _scratch = new(() => Directory.CreateTempSubdirectory("kelbrin-"));
+
+    public ISettingsStore SettingsStore { get; init; } = new MemoryStore();
+    public ISpeakers Speakers { get; init; } = new RecordingSpeakers();
+
+    /// <summary>The text of the options file.</summary>
+    public string? OptionsJson { get; init; }
+
+    /// <summary>A data folder that outlives this run; without one, a scratch folder is made when first needed.</summary>
+    public string? Folder { get; init; }
+
+    public DateTime UtcNow { get; set; } = new(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
+    public bool IsNetworkReachable { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+    public bool QuitRequested { get; private set; }
+    public List<Uri> Opened { get; } = [];
+
+    /// <summary>The latest lines of the log, of every level.</summary>
+    public ConcurrentQueue<string> Lines { get; } = new();
+
+    /// <summary>Error lines that nobody has dealt with yet.</summary>
+    public ConcurrentQueue<string> Errors { get; } = new();
+
+    public string DataFolder => Folder ?? _scratch.Value.FullName;
+
+    public string? ReadOptions() => OptionsJson;
+    public Task PrepareArt(IReadOnlyList<string> paths) => Task.CompletedTask;
+    public void Open(Uri address) => Opened.Add(address);
+    public void Quit() => QuitRequested = true;
+
+    public void Write(LogLevel level, string line)
+    {
+        Lines.Enqueue(line);
+        if (Lines.Count > LinesKept)
+            Lines.TryDequeue(out _);
+        if (level == LogLevel.Error)
+            Errors.Enqueue(line);
+    }
+
+    public void Dispose()
+    {
+        if (_scratch.IsValueCreated && Directory.Exists(_scratch.Value.FullName))
+            _scratch.Value.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kelbrin.Harness;
+
+/// <summary>A save that lives in memory; hand it to a second game to play a restart.</summary>
+public sealed class MemoryStore : ISettingsStore
+{
+    public Dictionary<string, object> Values { get; private set; } = [];
+    public List<IReadOnlyDictionary<string, object>> KeptAside { get; } = [];
+
+    public IReadOnlyDictionary<string, object> Read() => Values;
+    public void Write(IReadOnlyDictionary<string, object> state) => Values = new(state);
+    public void KeepAside(IReadOnlyDictionary<string, object> state) => KeptAside.Add(state);
+}
