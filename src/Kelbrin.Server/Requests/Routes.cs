@@ -1,0 +1,117 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Kelbrin.Server;
+
+/// <summary>Every address the server answers, and the envelopes around requests and replies.</summary>
+internal sealed class Routes(WebApplication app)
+{
+    private readonly WalletCipher cipher = app.Services.GetRequiredService<WalletCipher>();
+    private readonly TimeProvider clock = app.Services.GetRequiredService<TimeProvider>();
+
+    private sealed record Envelope<T>(T? RequestData);
+
+    public static void Map(WebApplication app)
+    {
+        var routes = new Routes(app);
+        var accounts = app.Services.GetRequiredService<AccountRequests>();
+        var passwords = app.Services.GetRequiredService<PasswordRequests>();
+        var config = app.Services.GetRequiredService<ConfigRequests>();
+        var wallets = app.Services.GetRequiredService<WalletRequests>();
+
+        routes.Plain<AccountRequests.Form>("/hpay/sys/register", accounts.Register);
+        routes.Plain<AccountRequests.Form>("/hpay/sys/login", accounts.SignIn);
+        routes.Plain<AccountRequests.Visitor>("/hpay/sys/vistorLogin", accounts.SignInVisitor);
+        routes.Plain<AccountRequests.SignedIn>("/hpay/sys/token/refresh", accounts.RefreshToken);
+        routes.Plain<AccountRequests.SignedIn>("/hpay/sys/del", accounts.Delete);
+        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/find", passwords.MailCode);
+        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/reset", passwords.Reset);
+        routes.Plain<ConfigRequests.Form>("/hpay/app/config/get", config.Get);
+        routes.Plain<ConfigRequests.Form>("/hpay/app/config/set", config.Set);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload);
+        routes.Page("terms");
+        routes.Page("privacy");
+        app.MapFallback("{*path}", context => routes.SendAsync(context, Reply.NotFound, StatusCodes.Status404NotFound));
+    }
+
+    private void Plain<T>(string path, Func<T, Reply> answer) => Post(path, (_, body) =>
+        JsonSerializer.Deserialize<Envelope<T>>(body, JsonSerializerOptions.Web) is { RequestData: { } request }
+            ? answer(request)
+            : Reply.Malformed);
+
+    private void Enciphered<T>(string path, Func<T, Reply> answer) => Post(path, (headers, body) =>
+    {
+        // One refusal for every fault, so that the replies say nothing about padding or keys.
+        if (cipher.Open(headers, body) is not { } json
+            || JsonSerializer.Deserialize<T>(json, JsonSerializerOptions.Web) is not { } request)
+            return Reply.Malformed;
+
+        var reply = answer(request);
+        return reply.Data is null
+            ? reply
+            : reply with { Data = cipher.Seal(JsonSerializer.SerializeToUtf8Bytes(reply.Data, JsonSerializerOptions.Web)) };
+    });
+
+    private void Post(string path, Func<IHeaderDictionary, string, Reply> answer) => app.MapPost(path, async context =>
+    {
+        var (reply, status) = await AnswerAsync(context, answer);
+        await SendAsync(context, reply, status);
+    });
+
+    /// <summary>The game reads a reply only under HTTP status 200, so refusals meant for the player travel with it.</summary>
+    private async Task<(Reply, int Status)> AnswerAsync(HttpContext context, Func<IHeaderDictionary, string, Reply> answer)
+    {
+        if (!context.Request.IsHttps)
+            return (Reply.Forbidden, StatusCodes.Status403Forbidden);
+
+        try
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            return (answer(context.Request.Headers, await reader.ReadToEndAsync()), StatusCodes.Status200OK);
+        }
+        catch (JsonException)
+        {
+            return (Reply.Malformed, StatusCodes.Status200OK);
+        }
+        catch (BadHttpRequestException fault) when (fault.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return (Reply.TooLarge, fault.StatusCode);
+        }
+        catch (Exception fault) when (fault is IOException or OperationCanceledException)
+        {
+            // The body broke off or came too slowly.
+            return (Reply.Malformed, StatusCodes.Status400BadRequest);
+        }
+        catch (Exception fault)
+        {
+            app.Logger.LogError(fault, "{Path} failed.", context.Request.Path);
+            return (Reply.Failed, StatusCodes.Status500InternalServerError);
+        }
+    }
+
+    private Task SendAsync(HttpContext context, Reply reply, int status)
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsJsonAsync(new
+        {
+            data = reply.Data,
+            code = reply.Code,
+            description = "",
+            message = reply.Message,
+            timestamp = clock.GetUtcNow().ToUnixTimeMilliseconds(),
+            goldCoin = 0,
+        }, JsonSerializerOptions.Web);
+    }
+
+    private void Page(string name) => app.MapGet($"/{name}", async context =>
+    {
+        await using var page = typeof(Routes).Assembly.GetManifestResourceStream($"{name}.html")
+            ?? throw new FileNotFoundException($"The page {name} is not built in.");
+        context.Response.ContentType = "text/html; charset=utf-8";
+        await page.CopyToAsync(context.Response.Body);
+    });
+}

@@ -1,0 +1,100 @@
+namespace Kelbrin.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    private const string Phone = "447700900123";
+
+    [Fact]
+    public async Task An_account_opens_by_either_name_even_when_the_other_is_stale()
+    {
+        await Game.SignUp(Email, Password, "44 7700-900123");
+        var first = await Game.SignIn("Pea@Example.org", Password);
+
+        Assert.Matches("^[0-9a-f]{32,}$", first["id"]);
+        Assert.DoesNotContain(first["liveUserId"], first["id"]);
+        foreach (var (email, phone) in new[] { ("", Phone), ("half-typ", Phone), (Email, "15550100") })
+            Assert.Equal(first["id"], (await Game.SignIn(email, Password, phone))["id"]);
+    }
+
+    [Fact]
+    public async Task Sign_up_refuses_bad_and_taken_names_with_a_message()
+    {
+        await Game.SignUp(Email, Password, Phone);
+        (string? Email, string? Password, string? Phone, int Code)[] cases =
+        [
+            (null,                 Password,             null,        1002101),
+            ("bean@example",       Password,             null,        1002101),
+            ("bean@example.org\n", Password,             null,        1002101),
+            ("bean@example.org",   Password,             "44call me", 1002102),
+            ("bean@example.org",   "short",              null,        1002103),
+            ("bean@example.org",   new string('x', 257), null,        1002103),
+            ("PEA@example.org",    "usurper",            null,        1002104),
+            ("bean@example.org",   Password,             Phone,       1002104),
+        ];
+
+        foreach (var (email, password, phone, code) in cases)
+        {
+            var answer = await Game.SignUp(email, password, phone);
+            Assert.Equal(code, answer.Code);
+            Assert.NotEmpty(answer.Message);
+        }
+
+        Assert.Equal(200, (await Game.SignIn(Email, Password)).Code);
+    }
+
+    [Fact]
+    public async Task Guessing_is_limited_for_the_account_across_names_threads_and_restarts()
+    {
+        await Game.SignUp(Email, Password, Phone);
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(
+            i => i % 2 == 0 ? Game.SignIn(Email, "a guess") : Game.SignIn("", "a guess", Phone)));
+        Assert.Equal(10, guesses.Count(answer => answer.Code == 1002202));
+
+        await Restart();
+        Clock.Wait(14.9);
+        Assert.Equal(1002501, (await Game.SignIn(Email, Password)).Code);
+        Assert.Equal(1002202, (await Game.SignIn("bean@example.org", "a guess")).Code);
+        Clock.Wait(0.2);
+        Assert.Equal(200, (await Game.SignIn(Email, Password)).Code);
+    }
+
+    [Fact]
+    public async Task An_unknown_address_is_answered_and_limited_like_a_wrong_password()
+    {
+        await Game.SignUp(Email, Password);
+        var wrong = await Game.SignIn(Email, "a guess");
+        var unknown = await Task.WhenAll(Enumerable.Range(0, 11).Select(_ => Game.SignIn("bean@example.org", Password)));
+
+        Assert.Equal(10, unknown.Count(answer => answer == wrong));
+        Assert.Single(unknown, answer => answer.Code == 1002501);
+    }
+
+    [Fact]
+    public async Task Deletion_needs_the_id_and_leaves_no_trace()
+    {
+        await Game.SignUp(Email, Password, Phone);
+        var id = (await Game.SignIn(Email, Password))["id"];
+        await Game.Upload(id, 70);
+        await FetchCode();
+
+        foreach (var stranger in new[] { null, "", "' OR 1=1 --" })
+            Assert.Equal(1002204, (await Game.Post("del", new { user_id = stranger })).Code);
+        Assert.True((bool?)(await Game.Post("del", new { user_id = id })).Data);
+
+        Assert.Equal(1002202, (await Game.SignIn(Email, Password)).Code);
+        Assert.Equal(1002204, (await Game.Load(id)).Code);
+        var database = await StopAndReadDatabase();
+        Assert.All([id, Email, Phone], secret => Assert.DoesNotContain(secret, database));
+    }
+
+    [Fact]
+    public async Task A_visitor_returns_by_id_and_not_by_device()
+    {
+        var id = await Game.NewVisitor();
+
+        Assert.NotEqual(id, await Game.NewVisitor());
+        Assert.Equal(id, (await Game.Post("vistorLogin", new { uuid = "", userId = id }))["id"]);
+        Assert.NotEmpty((await Game.Post("token/refresh", new { user_id = id }))["token"]);
+        Assert.Equal(1002204, (await Game.Post("token/refresh", new { user_id = "nobody" })).Code);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+
+namespace Kelbrin.Server.Tests;
+
+public sealed class PasswordResetTests : ServerTest
+{
+    private const string NewPassword = "fresh-sprout";
+
+    [Fact]
+    public async Task A_code_sent_over_SMTP_changes_the_password_once()
+    {
+        await using var relay = new MailRelay { Refusals = 1 };
+        await Restart(Defaults with { Smtp = relay.Options });
+        await Game.SignUp(Email, Password);
+
+        // The relay turns the first letter away, which must neither show nor stop the second.
+        Assert.Equal(await Game.AskForCode(Email), await Game.AskForCode(Email));
+        var letter = await relay.Next();
+
+        Assert.Equal((Email, relay.Options.From), (letter.To.ToString(), letter.From.ToString()));
+        Assert.Equal(200, (await Game.Reset(Email, CodeIn(letter), NewPassword)).Code);
+        Assert.Equal(1002201, (await Game.Reset(Email, CodeIn(letter), "once-more")).Code);
+        Assert.Equal(1002202, (await Game.SignIn(Email, Password)).Code);
+        Assert.Equal(200, (await Game.SignIn(Email, NewPassword)).Code);
+        Assert.Empty(Letters);
+    }
+
+    [Theory]
+    [InlineData(9.9, 4, 200)]
+    [InlineData(10, 0, 1002201)]
+    [InlineData(0, 5, 1002201)]
+    public async Task A_code_dies_after_ten_minutes_or_five_wrong_tries(double minutes, int wrongTries, int expected)
+    {
+        await Game.SignUp(Email, Password);
+        var code = await FetchCode();
+
+        Clock.Wait(minutes);
+        await Task.WhenAll(Enumerable.Range(0, wrongTries).Select(_ => Game.Reset(Email, "wrong", NewPassword)));
+
+        Assert.Equal(expected, (await Game.Reset(Email, code, NewPassword)).Code);
+    }
+
+    [Fact]
+    public async Task Code_requests_are_limited_and_tell_nothing_of_who_has_an_account()
+    {
+        const string Stranger = "bean@example.org";
+        await Game.SignUp(Email, Password);
+        for (var request = 1; request <= 6; request++)
+        {
+            var answer = await Game.AskForCode(Email);
+            Assert.Equal(request <= 5 ? 200 : 1002205, answer.Code);
+            Assert.Equal(answer, await Game.AskForCode(Stranger));
+        }
+
+        Assert.Equal(5, Letters.Length);
+        Clock.Wait(60);
+        var code = await FetchCode();
+        Assert.Equal(await Game.Reset(Email, "wrong", NewPassword), await Game.Reset(Stranger, code, NewPassword));
+    }
+
+    [Fact]
+    public async Task A_reset_lets_a_locked_out_player_back_in()
+    {
+        await Game.SignUp(Email, Password);
+        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Game.SignIn(Email, "forgotten")));
+
+        await Game.Reset(Email, await FetchCode(), NewPassword);
+
+        Assert.Equal(200, (await Game.SignIn(Email, NewPassword)).Code);
+    }
+
+    [Fact]
+    public async Task The_database_holds_only_salted_slow_hashes()
+    {
+        await Game.SignUp(Email, Password);
+        await Game.SignUp("bean@example.org", Password);
+        var code = await FetchCode();
+
+        var database = await StopAndReadDatabase();
+        var hashes = Regex.Matches(database, @"600000:(\S{24}):(\S{44})").DistinctBy(match => match.Groups[1].Value).ToList();
+
+        Assert.DoesNotContain(Password, database);
+        Assert.DoesNotContain(code, database);
+        Assert.Equal(2, hashes.Count);
+        var salt = Convert.FromBase64String(hashes[0].Groups[1].Value);
+        var expected = Rfc2898DeriveBytes.Pbkdf2(Password, salt, 600_000, HashAlgorithmName.SHA256, 32);
+        Assert.Equal(Convert.ToBase64String(expected), hashes[0].Groups[2].Value);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+using MimeKit;
+
+namespace Kelbrin.Server.Tests;
+
+/// <summary>Gives each test a real server of its own, on loopback and in a fresh folder.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string Email = "pea@example.org";
+    protected const string Password = "green-pod";
+
+    private AccountServer? server;
+    private Caller? game;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("kelbrin-server-").FullName;
+
+    protected ManualClock Clock { get; } = new();
+
+    protected ServerOptions Defaults => new() { Data = Folder };
+
+    protected AccountServer Server => server ?? throw new InvalidOperationException("The server is stopped.");
+
+    protected Caller Game => game ?? throw new InvalidOperationException("The server is stopped.");
+
+    protected string[] Letters => Directory.GetFiles(Folder, "*.eml", SearchOption.AllDirectories);
+
+    public Task InitializeAsync() => Restart();
+
+    public async Task DisposeAsync()
+    {
+        await Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected static string CodeIn(MimeMessage letter) =>
+        Assert.Single(Regex.Matches(letter.TextBody ?? "", @"\b\d{6}\b")).Value;
+
+    protected async Task Restart(ServerOptions? options = null)
+    {
+        await Stop();
+        server = await AccountServer.StartAsync(options ?? Defaults, Clock);
+        game = new Caller(server.Client);
+    }
+
+    protected async Task Stop()
+    {
+        game?.Dispose();
+        if (server is not null)
+            await server.DisposeAsync();
+        (server, game) = (null, null);
+    }
+
+    /// <summary>Asks for a reset code and reads it from the mail folder.</summary>
+    protected async Task<string> FetchCode()
+    {
+        var before = Letters;
+        Assert.Equal(200, (await Game.AskForCode(Email)).Code);
+        return CodeIn(await MimeMessage.LoadAsync(Assert.Single(Letters.Except(before))));
+    }
+
+    /// <summary>The database as a thief would see it.</summary>
+    protected async Task<string> StopAndReadDatabase()
+    {
+        await Stop();
+        return await File.ReadAllTextAsync(Path.Combine(Folder, "accounts.db"), System.Text.Encoding.Latin1);
+    }
+}
