@@ -16,6 +16,9 @@ public static class Application
     /// <summary>The wall clock. The game reads no other, so that tests can move it.</summary>
     public static DateTime UtcNow => Platform.UtcNow;
 
+    /// <summary>The wall clock in whole milliseconds since 1970.</summary>
+    public static long UnixMilliseconds => (UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+
     public static bool IsNetworkReachable => Platform.IsNetworkReachable;
 
     /// <summary>Random, made once and kept with the settings, so that a copied data folder is still the same device.</summary>

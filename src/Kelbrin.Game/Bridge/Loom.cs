@@ -13,7 +13,7 @@ public sealed class Loom : Component
     private readonly List<Action> _currentActions = [];
 
     /// <summary>The queue. Its first use must come from the main thread, because it makes a scene object.</summary>
-    public static Loom Current => _current ??= Create();
+    public static Loom Current => _current ??= new SceneObject("Loom") { KeepAcrossScenes = true }.Add(new Loom());
 
     public static void Initialize() => _ = Current;
 
@@ -47,9 +47,9 @@ public sealed class Loom : Component
         return null;
     }
 
-    protected override void Awake() => _current = this;
+    protected override void OnCreated() => _current = this;
 
-    protected override void Update()
+    protected override void Step()
     {
         // Both kinds are taken before any runs, so whatever a job posts waits for the next frame.
         TakeImmediateJobs();
@@ -57,13 +57,6 @@ public sealed class Loom : Component
         foreach (var job in _currentActions)
             RunLogged(job);
         _currentActions.Clear();
-    }
-
-    private static Loom Create()
-    {
-        var host = new SceneObject("Loom");
-        host.KeepAcrossScenes();
-        return host.Add(new Loom());
     }
 
     private static void RunAction(Action action)

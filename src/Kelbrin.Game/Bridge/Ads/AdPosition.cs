@@ -1,3 +1,5 @@
+using Master;
+
 namespace sdk.ad;
 
 /// <summary>A named ad slot: it counts its shows and asks its filters before each one.</summary>

@@ -9,14 +9,14 @@ public sealed class DefaultProxy : InProcessBridge
     private const int HeaderProductId = 21001;
     private const int ConfigurationProductId = 2559;
 
-    private static JsonObject _testJson = StandardAbTable();
+    private static JsonObject? _testJson;
 
-    protected override JsonObject AbTable => _testJson;
+    protected override JsonObject AbTable => GetTestJson();
 
     protected override bool TestSwitchesOn => true;
 
     public static DefaultProxy Create() => new();
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => _testJson ??= StandardAbTable();
     public static void SetTestJson(JsonObject table) => _testJson = table;
 
     public override string GetString(string key, int intValue, string strValue) => key switch

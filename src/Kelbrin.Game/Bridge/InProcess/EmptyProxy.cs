@@ -5,12 +5,12 @@ namespace sdk.bridge;
 /// <summary>The fallback bridge: a device without services, with no documents and every switch off.</summary>
 public sealed class EmptyProxy : InProcessBridge
 {
-    private static JsonObject _testJson = new(StandardAbTable().Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)0)));
+    private static JsonObject? _testJson;
 
-    protected override JsonObject AbTable => _testJson;
+    protected override JsonObject AbTable => GetTestJson();
 
     public static EmptyProxy Create() => new();
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => _testJson ??= AllOff();
     public static void SetTestJson(JsonObject table) => _testJson = table;
 
     public override bool Is(string key, int intValue, string strValue) =>
@@ -24,4 +24,6 @@ public sealed class EmptyProxy : InProcessBridge
         base.ShowFullAd(position);
         return false;
     }
+
+    private static JsonObject AllOff() => new(StandardAbTable().Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)0)));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Kelbrin;
+using UserLogin;
 using static sdk.SdkConst;
 
 namespace sdk.bridge;
@@ -7,18 +8,18 @@ namespace sdk.bridge;
 /// <summary>The bridge that the game runs on; its documents come from the application configuration.</summary>
 public sealed class FixedAndroidProxy : InProcessBridge
 {
-    private static JsonObject _testJson = StandardAbTable();
+    private static JsonObject? _testJson;
 
     private string? _privacyUrl;
     private string? _termsOfUsUrl;
 
-    protected override JsonObject AbTable => _testJson;
+    protected override JsonObject AbTable => GetTestJson();
 
     // The options alone serve until the account bootstrap has started.
     private static GameConfig Config => UserLoginObj.Instance?.gameConfig ?? GameConfig.FromOptions();
 
     public static FixedAndroidProxy Create() => new();
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => _testJson ??= StandardAbTable();
     public static void SetTestJson(JsonObject table) => _testJson = table;
 
     public override bool Jump(string key, string strValue, int intValue)

@@ -65,7 +65,7 @@ public abstract class InProcessBridge : BridgeListeners, IBridge
     };
 
     public long GetLong(string key, int intValue, string strValue) =>
-        key == AB_NTP_TIME ? DeviceClock.UnixMilliseconds : DEFAULT_LONG;
+        key == AB_NTP_TIME ? Application.UnixMilliseconds : DEFAULT_LONG;
 
     public float GetFloat(string key, int intValue, string strValue) =>
         key == AB_FLOAT_VALUE ? (float?)AbNumber(strValue) ?? DEFAULT_FLOAT : DEFAULT_FLOAT;

@@ -1,3 +1,5 @@
+using Master;
+
 namespace sdk.ad;
 
 /// <summary>Lets a number of chances pass between two shows.</summary>

@@ -1,3 +1,5 @@
+using Master;
+
 namespace sdk.ad;
 
 /// <summary>Leaves the first few chances free of ads.</summary>

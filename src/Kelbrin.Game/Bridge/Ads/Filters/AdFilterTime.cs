@@ -1,4 +1,5 @@
 using System.Globalization;
+using Master;
 
 namespace sdk.ad;
 
@@ -8,7 +9,7 @@ public sealed class AdFilterTime(string name, string? abKey, int defaultTimeInte
 {
     private const long Never = 0;
 
-    public override void OnShow(AdPosition ad) => Store(DeviceClock.UnixMilliseconds);
+    public override void OnShow(AdPosition ad) => Store(Application.UnixMilliseconds);
 
     protected override bool Allows(AdPosition ad)
     {
@@ -16,7 +17,7 @@ public sealed class AdFilterTime(string name, string? abKey, int defaultTimeInte
         var lastShow = long.TryParse(stored, CultureInfo.InvariantCulture, out var time) ? time : Never;
 
         // The distance either way: a clock that was set back must not block ads until it has caught up.
-        var seconds = Math.Abs(DeviceClock.UnixMilliseconds - lastShow) / 1000;
+        var seconds = Math.Abs(Application.UnixMilliseconds - lastShow) / 1000;
         return Decide(ad, seconds >= Threshold, seconds, neverShown: lastShow == Never);
     }
 
