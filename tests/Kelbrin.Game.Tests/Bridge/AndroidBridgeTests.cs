@@ -23,7 +23,8 @@ public sealed class AndroidBridgeTests : IDisposable
 
         Assert.Equal(
         [
-            "out_do(command|3|True|text)", "out_jump(launchApp|org.example.other|0)", "out_set(int|0|False||java.lang.Integer 5)",
+            "out_do(command|3|True|text)", "out_jump(launchApp|org.example.other|0)",
+            "out_set(int|0|False||java.lang.Integer 5)",
             "out_set(short|0|False||5)", "out_getLong(ab_ntpTime|0|)", "out_getString(host|0|)",
         ], _java.Calls);
     }

@@ -34,11 +34,11 @@ public sealed class InProcessBridgeTests
     public void The_configuration_comes_back_whole_as_server_parameters()
     {
         using var game = new TestGame();
-        var config = new GameConfig { IDTestMode = true, testProductId = 7, testh5TssUrl = "localhost:9", termUrl = "a\"b\\c\n" };
+        var config = new GameConfig { IDTestMode = true, testProductId = 7, testh5TssUrl = "test:9", termUrl = "a\"b\\c\n" };
         new SceneObject("bootstrap").Add(new UserLoginObj { gameConfig = config });
 
         var parameters = Assert.IsType<ParamConfigs>(WebPayManager.GetParamConfigs());
-        Assert.Equal(("https://localhost:9", config.termUrl), (parameters.h5_tss_url, parameters.trems_url));
+        Assert.Equal(("https://test:9", config.termUrl), (parameters.h5_tss_url, parameters.trems_url));
         Assert.Equal(7, (int?)JsonNode.Parse(Sdk.GetHeader())?["product_id"]);
         config.IDTestMode = false;
         Assert.Same(parameters, WebPayManager.GetParamConfigs());

@@ -4,7 +4,7 @@ using sdk.bridge.android;
 
 namespace Kelbrin.Tests;
 
-/// <summary>A Java side that records what it is sent and answers as told. Verb x goes out as "out_x" and comes in as "in_x".</summary>
+/// <summary>A Java side that records calls and answers as told. Verb x goes out as "out_x" and comes in as "in_x".</summary>
 internal sealed class ScriptedJava : IJavaRuntime, IJavaObject
 {
     private static readonly string[] Verbs =

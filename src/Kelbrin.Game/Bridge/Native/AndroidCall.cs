@@ -101,7 +101,8 @@ public sealed class AndroidCall : BridgeListeners, IJavaProxy
             tell(listener, valid);
     }
 
-    private T Ask<TListener, T>(NativeCall? call, string tag, object?[] args, T fallback, Func<TListener, NativeCall, object?> ask)
+    private T Ask<TListener, T>(
+        NativeCall? call, string tag, object?[] args, T fallback, Func<TListener, NativeCall, object?> ask)
         where TListener : Delegate
     {
         if (call is not { Key.Length: > 0 } valid)
