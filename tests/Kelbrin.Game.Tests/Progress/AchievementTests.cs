@@ -80,6 +80,18 @@ public sealed class AchievementTests
         Assert.Equal((POLKAN, 100), (Assert.Single(newAchievements), GetAchievementProgress(POLKAN)));
     }
 
+    [Fact]
+    public void Records_reloaded_after_an_erased_save_write_nothing_old_back()
+    {
+        using var game = new TestGame();
+        Win(carrots: 1);
+        Settings.DeleteAll();
+        ReloadAchievements();
+        Win();
+        Assert.Equal(0, Settings.GetFloat("nx_tovak_ach_klbrn.posledniygeroy_p", fallback: -1));
+        Assert.Empty(newAchievements);
+    }
+
     private static void Win(int carrots = 3) => RewardVictory(Morv_BOSS_TYPE.NONE, carrots, gravestones: 0);
 
     private static void Count(Morv_ACHIEVEMENT achievement, int times)

@@ -30,7 +30,8 @@ public sealed class EconomyTests
 
         using var game = first.Restart();
         Assert.Equal((700, 1, 4, 2, 1), Summary());
-        Assert.Equal((true, false, true), (Upgrade.IsAddDamage(), Upgrade.WasLocationUnlocked(1), Upgrade.WasLocationUnlocked(2)));
+        Assert.True(Upgrade.IsAddDamage());
+        Assert.Equal((false, true), (Upgrade.WasLocationUnlocked(1), Upgrade.WasLocationUnlocked(2)));
         Assert.Empty(Store(game).KeptAside);
     }
 
@@ -139,8 +140,23 @@ public sealed class EconomyTests
         Assert.Equal((plants, powerups), (Upgrade.GetShopEnabledPlantCount(coins), Upgrade.GetShopEnabledSpecCount(coins)));
     }
 
+    [Theory]
+    [InlineData(0, 274, false, -1, -1, -1)]
+    [InlineData(0, 275, true, -1, -1, 1)]
+    [InlineData(3, 499, true, -1, 3, -1)]
+    [InlineData(Powerup.PackOffer, 2999, true, 5, 5, 5)]
+    public void A_purchase_delivers_every_charge_even_before_the_powerup_is_introduced(int offer, int coins, bool bought,
+        int airstrikes, int untouchables, int firstAids)
+    {
+        using var game = new TestGame();
+        Upgrade.SetCoins(coins);
+        Assert.Equal((bought, bought ? 0 : coins), (Powerup.Buy(offer), Upgrade.GetCoins()));
+        Assert.Equal([airstrikes, untouchables, firstAids], Enumerable.Range(0, Powerup.Count).Select(Upgrade.GetSpec));
+    }
+
     private static (int Coins, int Medals, int Lives, int Charges, int Corn) Summary() =>
-        (Upgrade.GetCoins(), Upgrade.GetMedals(), Upgrade.GetLifes(), Upgrade.GetSpec(Powerup.Untouchable), Upgrade.GetValue(CORN));
+        (Upgrade.GetCoins(), Upgrade.GetMedals(), Upgrade.GetLifes(),
+            Upgrade.GetSpec(Powerup.Untouchable), Upgrade.GetValue(CORN));
 
     private static MemoryStore Store(TestGame game) => (MemoryStore)game.Platform.SettingsStore;
 

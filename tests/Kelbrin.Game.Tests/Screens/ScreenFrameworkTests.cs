@@ -55,7 +55,9 @@ public sealed class ScreenFrameworkTests
         var dialog = Screen(popup: true);
         dialog.popupScale = [dialog.Object];
         dialog.Open();
-        float[] scales = [.. Enumerable.Range(0, 17).Select(frame => game.Step(Math.Min(frame, 1))).Select(_ => dialog.Object.Scale.x)];
+        List<float> scales = [];
+        for (int frame = 0; frame <= 16; frame++, game.Step())
+            scales.Add(dialog.Object.Scale.x);
         Assert.Equal((0, 1), (scales[0], scales[^1]));
         Assert.Equal(1.097f, scales.Max(), 0.002f);
     }

@@ -61,7 +61,8 @@ public sealed partial class ApplicationStatistics
 
     public static void BoughtUpgrade(string what) => SendWithLevel("Bought_upgrade", ("what", what));
 
-    public static void ClickBuyBonus(string what, string from) => SendWithLevel("Click_buy_bonus", ("what", what), ("from", from));
+    public static void ClickBuyBonus(string what, string from) =>
+        SendWithLevel("Click_buy_bonus", ("what", what), ("from", from));
 
     public static void BoughtBonus(string what, string from) => SendWithLevel("Bought_bonus", ("what", what), ("from", from));
 }

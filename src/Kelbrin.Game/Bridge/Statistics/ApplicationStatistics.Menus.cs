@@ -49,5 +49,6 @@ public sealed partial class ApplicationStatistics
         _ => null,
     };
 
-    private static void GoOut(string reason) => Send("Go_Out", ("way", $"{activeID}"), ("popup", $"{activePopupID}"), ("reason", reason));
+    private static void GoOut(string reason) =>
+        Send("Go_Out", ("way", $"{activeID}"), ("popup", $"{activePopupID}"), ("reason", reason));
 }

@@ -1,6 +1,6 @@
 namespace Kelbrin;
 
-/// <summary>Counts what players do. No service is attached to it: the events end in an empty sink, and every count reads 0.</summary>
+/// <summary>Counts what players do. No service is attached: events end in an empty sink, and every count reads 0.</summary>
 public sealed partial class ApplicationStatistics : Singleton<ApplicationStatistics>
 {
     /// <summary>Wins and losses by level; counts in all and in this run by event.</summary>

@@ -51,11 +51,12 @@ internal sealed class EconomyRecord
     /// <summary>The text that the stored digest is taken over. Changing its form would reset every player's economy.</summary>
     public string _TH()
     {
-        static string Starred(int[] numbers) => string.Concat(numbers.Select(number => FormattableString.Invariant($"{number}*")));
+        static string Starred(int[] numbers) =>
+            string.Concat(numbers.Select(number => FormattableString.Invariant($"{number}*")));
 
         string locations = string.Concat(unlockedLocation.Select(open => open ? '1' : '0'));
-        return FormattableString.Invariant(
-            $"{Starred(specCount)}{coins.Value}-{medals.Value}*{maxLifesTime.Ticks}*{Starred(values)}{addDamage}*{locations}000000*");
+        string balances = FormattableString.Invariant($"{coins.Value}-{medals.Value}*{maxLifesTime.Ticks}*");
+        return $"{Starred(specCount)}{balances}{Starred(values)}{addDamage}*{locations}000000*";
     }
 
     private static DateTime ReadFullAt() =>

@@ -1,6 +1,6 @@
 namespace Kelbrin;
 
-/// <summary>The rows of the game's text table. Some screens count from the first row of a group, so the numbers stay.</summary>
+/// <summary>The rows of the game's text table. Screens count from a group's first row, so the numbers stay.</summary>
 public enum TEXT_ID
 {
     NO = -1,
