@@ -1,1 +1,25 @@
-return 0;
+namespace Kelbrin.Tools;
+
+/// <summary>The developers' commands.</summary>
+internal static class Program
+{
+    private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
+    [
+        ("gallery", "DIR [FILTER]", Gallery.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var command = Array.Find(Commands, command => command.Name == args.FirstOrDefault());
+            return command.Run?.Invoke(args[1..]) ?? throw new UsageException();
+        }
+        catch (UsageException)
+        {
+            Console.Error.WriteLine("usage: Kelbrin.Tools COMMAND, one of");
+            Array.ForEach(Commands, command => Console.Error.WriteLine($"  {command.Name} {command.Usage}"));
+            return 2;
+        }
+    }
+}

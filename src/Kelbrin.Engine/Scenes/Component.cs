@@ -88,6 +88,9 @@ public abstract class Component : SceneEntity
     /// <summary>At once, even while a template is being built: lets the engine's own components be used in its wiring.</summary>
     private protected virtual void OnAttached() { }
 
+    /// <summary>For the engine's own lists, which must not depend on a subclass calling its base.</summary>
+    private protected virtual void OnRunningChanged() { }
+
     internal void Create()
     {
         Call(Hook.Created);
@@ -100,6 +103,7 @@ public abstract class Component : SceneEntity
         if (running == IsRunning)
             return;
         IsRunning = running;
+        OnRunningChanged();
         if (running && !WasActivated)
             Lifecycle.AwaitActivation(this);
         if (!Object.IsActive)

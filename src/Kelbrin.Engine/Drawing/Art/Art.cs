@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace Kelbrin.Engine;
+
+/// <summary>The pictures and puppets under <c>art/</c>, each read once. Safe on any thread.</summary>
+[ContentCache]
+public static class Art
+{
+    /// <summary>World units to a pixel of art, so that a standard camera shows art at the size it was drawn.</summary>
+    public const float PixelSize = 2 * Camera.StandardSize / Screen.Height;
+
+    private static readonly ConcurrentDictionary<string, SvgFile> Files = new();
+    private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
+    private static readonly ConcurrentDictionary<string, PuppetModel> Puppets = new();
+
+    [ThreadStatic]
+    private static HashSet<string>? _beingRead;
+
+    /// <summary>Every file's name, such as "field/stone".</summary>
+    public static IEnumerable<string> FileNames => Content.List("art", ".svg");
+
+    /// <summary>A file ("field/stone"), a symbol of one ("ui/icons#coin"), or a puppet at rest.</summary>
+    public static Picture Picture(string name) => Pictures.GetOrAdd(name, ReadPicture);
+
+    public static PuppetModel Puppet(string name) => Puppets.GetOrAdd(name, _ => new PuppetModel(File(name)));
+
+    public static bool IsPuppet(string fileName) => File(fileName).Root.Descendants().Any(PuppetModel.IsPart);
+
+    /// <summary>The pictures that a file holds: its symbols, and itself unless it draws nothing of its own.</summary>
+    public static IEnumerable<Picture> PicturesOf(string fileName)
+    {
+        var root = File(fileName).Root;
+        var symbols = Symbols(root).Select(symbol => $"{fileName}#{SvgFile.Id(symbol)}");
+        return (root.Elements().Any(SvgFile.IsDrawn) ? symbols.Prepend(fileName) : symbols).Select(Picture);
+    }
+
+    /// <summary>What is drawn of a file in play: a puppet's layers, or else its pictures.</summary>
+    public static IEnumerable<Picture> PiecesOf(string fileName) =>
+        IsPuppet(fileName) ? Puppet(fileName).Layers.Select(layer => layer.Picture) : PicturesOf(fileName);
+
+    internal static SvgFile File(string name) => Files.GetOrAdd(name, ReadFile);
+
+    private static SvgFile ReadFile(string name)
+    {
+        if (!(_beingRead ??= []).Add(name))
+            throw new ContentException($"art/{name}.svg", 0, "it uses a file that uses it");
+        try
+        {
+            return new SvgFile(name);
+        }
+        finally
+        {
+            _beingRead.Remove(name);
+        }
+    }
+
+    private static IEnumerable<XElement> Symbols(XElement root) =>
+        root.Descendants(SvgFile.Svg + "symbol").Where(symbol => symbol.Attribute("viewBox") is not null);
+
+    private static Picture ReadPicture(string name)
+    {
+        string[] address = name.Split('#');
+        var file = File(address[0]);
+        var box = address.Length == 1 ? file.Root
+            : Symbols(file.Root).FirstOrDefault(symbol => SvgFile.Id(symbol) == address[1])
+            ?? throw new ContentException(file.Path, 0, $"it has no symbol \"{address[1]}\"");
+        var shown = box.Elements().Where(e => SvgFile.IsDrawn(e) && e.Attribute("data-hidden") is null && LookRule.Holds(e, []));
+        return new SvgPicture(name, file.FrameOf(box), file, [.. shown], cutOut: false)
+        {
+            Slice = file.Numbers(box, "data-slice", 4) is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+        };
+    }
+}

@@ -1,0 +1,37 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kelbrin.Engine;
+
+/// <summary>Some elements of an SVG file as a picture.</summary>
+internal sealed class SvgPicture(string name, Rect frame, SvgFile file, IReadOnlyList<XElement> elements, bool cutOut)
+    : Picture(name, frame)
+{
+    // A puppet's part may reach this far out of the frame, for a clip to bring it in.
+    private const float Overhang = 300;
+
+    public override bool IsCutOut => cutOut;
+
+    public override Raster Rasterise(float density)
+    {
+        var view = SKRect.Create(Frame.X, -Frame.YMax, Frame.Width, Frame.Height);
+        view.Inflate(Overhang, Overhang);
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(SvgComposer.Compose(file, elements, view))
+            ?? throw new ContentException(file.Path, 0, $"\"{Name}\" cannot be drawn");
+
+        var area = cutOut ? Raster.AreaAround(PaintedBounds(drawing, view), density) : Frame;
+        return Raster.Paint(Frame, area, density, canvas => canvas.DrawPicture(drawing, view.Location));
+    }
+
+    private static SKRect PaintedBounds(SKPicture drawing, SKRect view)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(view, useRTree: true);
+        canvas.Translate(view.Location);
+        drawing.Playback(canvas);
+        using var measured = recorder.EndRecording();
+        return measured.CullRect;
+    }
+}

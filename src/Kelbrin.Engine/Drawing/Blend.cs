@@ -1,0 +1,9 @@
+namespace Kelbrin.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds its light to what is behind it.</summary>
+    Additive,
+}
