@@ -1,0 +1,33 @@
+namespace Kelbrin.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>The texts on screen.</summary>
+    public IEnumerable<Label> Labels => Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0);
+
+    /// <summary>The buttons, toggles and fields that a pointer can reach now: not hidden, covered or scrolled away.</summary>
+    public IEnumerable<PointerHandler> Controls => Scenes.FindAll<PointerHandler>().Where(control =>
+        control is Button or InputField && control.IsRunning
+        && PointerHandler.For(PointerEvents.Click, Canvas.HitTest(control.Object.Layout.ScreenRect.Center)) == control);
+
+    public bool Shows(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Clicks the control with this name or lettering, waiting a little for it to come within reach.</summary>
+    public TestGame Tap(string name)
+    {
+        PointerHandler? Find() => Controls.FirstOrDefault(control =>
+            control.Object.Name == name || control.Object.GetAll<Label>().Any(label => label.IsRunning && label.Text == name));
+
+        // A popup that is still springing up would slide away under the pointer.
+        Rect before = default;
+        for (int frame = 0; frame < 2 * Time.StepsPerSecond; frame++)
+        {
+            var now = Find()?.Object.Layout.ScreenRect ?? default;
+            if (now.Width > 0 && now.Contains(before.Center) && Vec2.Distance(now.Center, before.Center) < 2)
+                return Tap(now.Center);
+            before = now;
+            Step();
+        }
+        throw Fault($"\"{name}\" is out of reach; within reach are: {string.Join(", ", Controls.Select(control => control.Object.Name))}");
+    }
+}
