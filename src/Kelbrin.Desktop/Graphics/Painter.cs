@@ -40,7 +40,7 @@ public sealed class Painter : IDisposable
     {
         Atlas.BeginFrame(list.Items);
         (_area, DrawCalls) = (area, 0);
-        _device.Clear(Premultiplied(list.Background, Engine.Blend.Normal));
+        _device.Clear(Xna.Color.Black);
         _device.Viewport = new Viewport(area);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;

@@ -28,9 +28,10 @@ public sealed class Camera : Component
 
     internal void Render(DrawList list)
     {
+        if (Background != Color.Black)
+            list.Add(Picture.White, Screen.Bounds, Background);
         var origin = WorldToScreen(Vec2.Zero);
         list.View = new Matrix3x2(PixelsPerUnit, 0, 0, PixelsPerUnit, origin.x, origin.y);
-        list.Background = Background;
         SortFarToNear(Renderer.InWorld);
         foreach (var renderer in Renderer.InWorld)
             renderer.Draw(list);

@@ -9,7 +9,6 @@ public sealed class DrawList
     private readonly List<DrawItem> _items = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
-    public Color Background { get; set; } = Color.Black;
 
     /// <summary>From the space in which things are now being added to the screen.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
@@ -23,7 +22,7 @@ public sealed class DrawList
     public void Clear()
     {
         _items.Clear();
-        (Background, View, Tint, Clip) = (Color.Black, Matrix3x2.Identity, Color.White, Screen.Bounds);
+        (View, Tint, Clip) = (Matrix3x2.Identity, Color.White, Screen.Bounds);
     }
 
     /// <summary>A whole picture filling an upright rectangle.</summary>

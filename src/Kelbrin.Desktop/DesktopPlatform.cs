@@ -1,0 +1,63 @@
+using System.Net.NetworkInformation;
+
+namespace Kelbrin.Desktop;
+
+/// <summary>The engine's machine on Windows, macOS and Linux.</summary>
+internal sealed class DesktopPlatform : IPlatform, IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly LogFile _log;
+    private readonly FileSettingsStore _store;
+
+    public DesktopPlatform(string dataFolder, GameWindow window)
+    {
+        (DataFolder, _window) = (dataFolder, window);
+        _log = new LogFile(dataFolder);
+        _store = new FileSettingsStore(dataFolder, line => Write(LogLevel.Warning, line));
+    }
+
+    public string DataFolder { get; }
+    public ISettingsStore SettingsStore => _store;
+    public ISpeakers Speakers { get; } = new Silence();
+    public DateTime UtcNow => DateTime.UtcNow;
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    public string Clipboard { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
+
+    public string? ReadOptions()
+    {
+        string path = Path.Combine(DataFolder, Options.FileName);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Write(LogLevel.Warning, $"{Options.FileName} cannot be read, so the defaults hold: {fault.Message}");
+            return null;
+        }
+    }
+
+    public Task PrepareArt(IReadOnlyList<string> paths) => _window.Painter.Atlas.PrepareAsync(paths);
+    public void Write(LogLevel level, string line) => _log.Write(level, line);
+    public void Quit() => _window.Exit();
+
+    public void Open(Uri address)
+    {
+        if (Sdl.SDL_OpenURL(address.AbsoluteUri) != 0)
+            Write(LogLevel.Warning, $"No program could open {address}.");
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _log.Dispose();
+    }
+
+    private sealed class Silence : ISpeakers
+    {
+        public float Volume { get; set; } = 1;
+        public int Play(SoundClip clip, bool loop, float volume, float pan) => 1;
+        public void Adjust(int voice, float volume, float pan) { }
+        public void Stop(int voice) { }
+    }
+}

@@ -1,0 +1,47 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kelbrin.Desktop;
+
+/// <summary>Takes a run of the game from its data folder and its window to its last save.</summary>
+public static class Launcher
+{
+    /// <summary><paramref name="begin"/> asks for the first scene. Returns the process's exit code.</summary>
+    public static int Run(string dataFolder, Action begin)
+    {
+        if (!DataFolder.TryClaim(dataFolder, out var claim))
+            return Refuse($"Kelbrin is already running on {dataFolder}.");
+        using (claim)
+        {
+            if (!Sdl.TryStartVideo(out string reason))
+                return Refuse($"Kelbrin needs a display and found none ({reason}).");
+            try
+            {
+                Play(dataFolder, begin);
+                return 0;
+            }
+            catch (NoSuitableGraphicsDeviceException fault)
+            {
+                return Refuse($"Kelbrin needs OpenGL and could not start it ({fault.InnerException?.Message ?? fault.Message}).");
+            }
+        }
+    }
+
+    private static void Play(string dataFolder, Action begin)
+    {
+        using var window = new GameWindow();
+        using var platform = new DesktopPlatform(dataFolder, window);
+        window.Opened += () =>
+        {
+            GameLoop.Start(platform, GameScenes.All, Random.Shared.Next());
+            begin();
+        };
+        window.Run();
+        GameLoop.Quit();
+    }
+
+    private static int Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Kelbrin.Engine;
+
+/// <summary>
+/// Keeps the settings in a folder. A thread of its own writes the newest state to a temporary file, flushes it and renames it
+/// over the save, so a kill at any moment leaves a whole save; the one before stays as the last good copy.
+/// </summary>
+public sealed class FileSettingsStore : ISettingsStore, IDisposable
+{
+    public const string FileName = "settings.json";
+    public const string BackupName = "settings.previous.json";
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
+
+    private readonly string _folder;
+    private readonly Action<string> _warn;
+    private readonly SemaphoreSlim _wake = new(0);
+    private readonly Thread _writer;
+    private IReadOnlyDictionary<string, object>? _newest;
+    private volatile bool _closing;
+
+    public FileSettingsStore(string folder, Action<string> warn)
+    {
+        (_folder, _warn) = (folder, warn);
+        _writer = new Thread(WriteUntilClosed) { Name = "Settings", IsBackground = true };
+        _writer.Start();
+    }
+
+    public IReadOnlyDictionary<string, object> Read() => ReadOrSetAside(FileName) ?? ReadOrSetAside(BackupName) ?? [];
+
+    public void Write(IReadOnlyDictionary<string, object> state)
+    {
+        Volatile.Write(ref _newest, state);
+        _wake.Release();
+    }
+
+    public void KeepAside(IReadOnlyDictionary<string, object> state) =>
+        Attempt("The rejected save cannot be kept aside", () => WriteWhole(AsideName("rejected"), state));
+
+    /// <summary>Waits for the last write.</summary>
+    public void Dispose()
+    {
+        _closing = true;
+        _wake.Release();
+        _writer.Join();
+    }
+
+    private string PathOf(string name) => Path.Combine(_folder, name);
+
+    private string AsideName(string why) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"settings.{why}-{number}.json").First(name => !File.Exists(PathOf(name)));
+
+    private Dictionary<string, object>? ReadOrSetAside(string name)
+    {
+        Dictionary<string, object>? state = null;
+        if (!File.Exists(PathOf(name)))
+            return null;
+        Attempt($"{name} cannot be read", () => state = SettingsFormat.Read(File.ReadAllBytes(PathOf(name))));
+        if (state is not null)
+            return state;
+        string aside = AsideName("damaged");
+        _warn($"{name} is damaged and is set aside as {aside}.");
+        Attempt($"{name} cannot be set aside", () => File.Move(PathOf(name), PathOf(aside)));
+        return null;
+    }
+
+    private void WriteUntilClosed()
+    {
+        IReadOnlyDictionary<string, object>? written = null;
+        for (bool last = false, failed = false; !last;)
+        {
+            _wake.Wait(failed ? RetryPause : Timeout.InfiniteTimeSpan);
+            last = _closing;
+            if (Volatile.Read(ref _newest) is not { } state || state == written)
+                continue;
+            failed = !Attempt(failed ? null : "The game cannot be saved and will keep trying", () => Save(state));
+            written = failed ? written : state;
+        }
+    }
+
+    private void Save(IReadOnlyDictionary<string, object> state)
+    {
+        const string temporary = "settings.tmp";
+        WriteWhole(temporary, state);
+        // Between these two renames only the last good copy exists, and that is what the next start would read.
+        if (File.Exists(PathOf(FileName)))
+            File.Move(PathOf(FileName), PathOf(BackupName), overwrite: true);
+        File.Move(PathOf(temporary), PathOf(FileName), overwrite: true);
+    }
+
+    private void WriteWhole(string name, IReadOnlyDictionary<string, object> state)
+    {
+        using var file = File.Create(PathOf(name));
+        SettingsFormat.Write(file, state);
+        file.Flush(flushToDisk: true);
+    }
+
+    private bool Attempt(string? complaint, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (complaint is not null)
+                _warn($"{complaint}: {fault.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kelbrin.Engine;
+
+/// <summary>The settings file: one JSON object of whole numbers, one of decimals and one of texts.</summary>
+internal static partial class SettingsFormat
+{
+    public static void Write(Stream file, IReadOnlyDictionary<string, object> state)
+    {
+        SortedDictionary<string, T> All<T>() =>
+            new(state.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
+        JsonSerializer.Serialize(file, new Document(All<int>(), All<float>(), All<string>()), Json.Default.Document);
+    }
+
+    /// <summary>None for a damaged file.</summary>
+    public static Dictionary<string, object>? Read(byte[] file)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize(file, Json.Default.Document) is not { Ints: { } ints, Floats: { } floats, Texts: { } texts })
+                return null;
+            var state = ints.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
+            foreach (var (key, value) in floats)
+                state[key] = value;
+            foreach (var (key, value) in texts)
+                state[key] = value ?? "";
+            return state;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Document(
+        SortedDictionary<string, int>? Ints, SortedDictionary<string, float>? Floats, SortedDictionary<string, string>? Texts);
+
+    [JsonSerializable(typeof(Document))]
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    private sealed partial class Json : JsonSerializerContext;
+}
