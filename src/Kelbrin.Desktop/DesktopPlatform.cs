@@ -18,7 +18,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public string DataFolder { get; }
     public ISettingsStore SettingsStore => _store;
-    public ISpeakers Speakers { get; } = new Silence();
+    public ISpeakers Speakers => _window.Loudspeaker.Mixer;
     public DateTime UtcNow => DateTime.UtcNow;
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
     public string Clipboard { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
@@ -39,7 +39,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public Task PrepareArt(IReadOnlyList<string> paths) => _window.Painter.Atlas.PrepareAsync(paths);
     public void Write(LogLevel level, string line) => _log.Write(level, line);
-    public void Quit() => _window.Exit();
+    public void Quit() => _window.Close();
 
     public void Open(Uri address)
     {
@@ -51,13 +51,5 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         _store.Dispose();
         _log.Dispose();
-    }
-
-    private sealed class Silence : ISpeakers
-    {
-        public float Volume { get; set; } = 1;
-        public int Play(SoundClip clip, bool loop, float volume, float pan) => 1;
-        public void Adjust(int voice, float volume, float pan) { }
-        public void Stop(int voice) { }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Kelbrin.Desktop;
@@ -5,6 +6,9 @@ namespace Kelbrin.Desktop;
 /// <summary>Takes a run of the game from its data folder and its window to its last save.</summary>
 public static class Launcher
 {
+    public static bool LacksDisplay => OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary><paramref name="begin"/> asks for the first scene. Returns the process's exit code.</summary>
     public static int Run(string dataFolder, Action begin)
     {
@@ -35,8 +39,16 @@ public static class Launcher
             GameLoop.Start(platform, GameScenes.All, Random.Shared.Next());
             begin();
         };
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         window.Run();
         GameLoop.Quit();
+
+        void QuitInGoodOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.Close();
+        }
     }
 
     private static int Refuse(string why)

@@ -5,8 +5,7 @@ namespace Kelbrin.Tools;
 /// <summary>Lets a command that needs a GPU context run on a Linux machine without a display.</summary>
 internal static class VirtualDisplay
 {
-    public static bool IsNeeded => OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    public static bool IsNeeded => Desktop.Launcher.LacksDisplay;
 
     /// <summary>Runs this same command line again under Xvfb.</summary>
     public static int Rerun()

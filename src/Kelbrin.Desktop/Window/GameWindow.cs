@@ -18,6 +18,7 @@ internal sealed class GameWindow : Xna.Game
     private Letterbox _letterbox;
     private int _settledFrames, _drawnAtStep;
     private bool _awake;
+    private volatile bool _closing;
 
     public GameWindow()
     {
@@ -42,6 +43,11 @@ internal sealed class GameWindow : Xna.Game
 
     public Painter Painter => _painter ??= new Painter(GraphicsDevice);
 
+    public Loudspeaker Loudspeaker { get; } = new();
+
+    /// <summary>Called from any thread.</summary>
+    public void Close() => _closing = true;
+
     protected override void BeginRun()
     {
         Window.Title = "Kelbrin";
@@ -50,12 +56,16 @@ internal sealed class GameWindow : Xna.Game
         _events.Start();
         _icon = Task.Run(() => Art.Picture("ui/app_icon").Rasterise(0.5f));
         Opened?.Invoke();
+        Loudspeaker.Start();
     }
 
     protected override void Update(GameTime gameTime)
     {
         _events.Deliver(_letterbox, _graphics.ToggleFullScreen);
         GameLoop.Step();
+        Loudspeaker.Feed();
+        if (_closing)
+            Exit();
         if (_awake != Application.KeepScreenAwake)
             Sdl.KeepAwake(_awake = Application.KeepScreenAwake);
         if (_icon is { IsCompletedSuccessfully: true })
@@ -83,6 +93,7 @@ internal sealed class GameWindow : Xna.Game
         if (disposing)
         {
             _events.Dispose();
+            Loudspeaker.Dispose();
             _painter?.Dispose();
         }
         base.Dispose(disposing);

@@ -26,6 +26,10 @@ internal static unsafe partial class Sdl
 
     public static bool TryStartVideo(out string reason)
     {
+        reason = "DISPLAY is not set";
+        if (Launcher.LacksDisplay)
+            return false;
+
         // Real pixels on a dense screen, and the click that focuses the window counts.
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
