@@ -62,6 +62,7 @@ public sealed class ScrollView : PointerHandler
         if (!_held)
             Offset += _velocity;
         _velocity = _velocity.Length < 0.05f ? Vec2.Zero : _velocity * (_held ? 0.7f : Friction);
+        Thumb?.Object.SetActive(Range.y > 0);
         if (Thumb is null || Range.y <= 0)
             return;
         float shown = Object.Layout.Size.y / Content.Size.y, top = 1 - Offset.y / Content.Size.y;

@@ -15,7 +15,7 @@ public partial class GameMenuBase : Component
     public static GameMenuBase? activePopupMenu => _activePopupMenu.OrNone();
 
     /// <summary>Drawn over the full screen instead of replacing it.</summary>
-    public bool popup { get; init; }
+    public bool popup { get; set; }
 
     /// <summary>Where the back action leads when no way back is remembered.</summary>
     public GameMenuBase? back { get; set; }

@@ -16,4 +16,7 @@ public sealed class AchievementDesc(string[] description)
     public string[] Praise => Lines[3..5];
 
     private string[] Lines => description[(int)Localization_Tovak.language].Split('\n');
+
+    public static Picture Badge(Morv_ACHIEVEMENT achievement) =>
+        Picture.Named($"progress/badges#{achievement}".ToLowerInvariant());
 }
