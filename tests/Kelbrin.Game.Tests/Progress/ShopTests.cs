@@ -87,8 +87,8 @@ public sealed class ShopTests
     [Fact]
     public void A_social_reward_needs_the_network_and_is_paid_once_until_progress_is_reset()
     {
-        var offline = new HeadlessPlatform { OptionsJson = """{ "social": { "twitterKey": "k" } }""", IsNetworkReachable = false };
-        using var game = new TestGame(offline);
+        const string Twitter = """{ "social": { "twitterKey": "k" } }""";
+        using var game = new TestGame(new HeadlessPlatform { OptionsJson = Twitter, IsNetworkReachable = false });
         var shop = game.Open(Shop.Build);
         Assert.True(game.Tap("Coins").Tap("buy follow").Shows("No connection to the internet."));
 

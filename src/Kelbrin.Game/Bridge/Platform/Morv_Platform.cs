@@ -15,7 +15,7 @@ public static class Morv_Platform
 
     public static string review_link => isGameCenter ? Options.Get("links.review") : "";
 
-    /// <summary>The game's page for each of the two networks, then the folder of the badges' pictures; none without a page.</summary>
+    /// <summary>The game's page for each network, then the folder of the badges' pictures; none without a page.</summary>
     public static string[]? social_link =>
         IsMainStore && Options.Get("links.game") is { Length: > 0 } page ? [page, page, Options.Get("links.achievements")] : null;
 

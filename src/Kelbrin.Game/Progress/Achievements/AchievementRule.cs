@@ -42,7 +42,7 @@ internal sealed record AchievementRule(string FileName, Morv_ACHIEVEMENT_TYPE Ty
         new("polkovodec", INSTANT, 0),             // POLKAN
     ];
 
-    /// <summary>Part of the achievement's stored keys, so it never changes. Four are unknown to the store's game service.</summary>
+    /// <summary>It is in the stored keys, so it never changes. Four are unknown to the store's game service.</summary>
     public static string IdOf(Morv_ACHIEVEMENT achievement) => (Morv_Platform.current, achievement) switch
     {
         (PLATFORM.AndroidPlayMarket, Morv_ACHIEVEMENT.VORIX) => "XXXXXXXXXXXXXXXXXA",

@@ -7,7 +7,8 @@ public static class AchievementSharing
 
     /// <summary>Without the game's page and the network's id there is nothing to share with.</summary>
     public static bool IsSetUp(Network network) =>
-        Morv_Platform.social_link is not null && (network == Network.Facebook ? Morv_Platform.fbAppId : Morv_Platform.twKey) != "";
+        Morv_Platform.social_link is not null
+        && (network == Network.Facebook ? Morv_Platform.fbAppId : Morv_Platform.twKey) != "";
 
     public static bool WasShared(Morv_ACHIEVEMENT achievement, Network network) => network == Network.Facebook
         ? Morv_Tovak_Progress.WasPostedFacebook(achievement)

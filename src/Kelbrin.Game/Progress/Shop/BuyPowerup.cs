@@ -50,7 +50,8 @@ public sealed class BuyPowerup : GameMenuBase
 
     public override void ClickBackButton() => Answer(bought: false);
 
-    private static SceneObject AddCard(SceneObject panel, float x) => panel.AddPanel("parchment", Place.At(x, 0, 420, 600)).Object;
+    private static SceneObject AddCard(SceneObject panel, float x) =>
+        panel.AddPanel("parchment", Place.At(x, 0, 420, 600)).Object;
 
     private static Slot AddSlot(SceneObject card) => new(
         icon: card.AddBox("icon", Place.Top(0, -144, 240, 240)).AddBlankImage("item"),

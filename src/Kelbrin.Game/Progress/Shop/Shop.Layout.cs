@@ -51,8 +51,8 @@ public sealed partial class Shop
     private static void AddQuartermaster(SceneObject root)
     {
         var counter = root.AddBox("quartermaster", Place.BottomLeft(232, 250));
-        const float Size = 2.3f;
-        var keeper = counter.AddPuppet("bosses/cage", new Vec3(0, -90, 0), Size, "idle");
+        const float Size = 2.05f;
+        var keeper = counter.AddPuppet("bosses/cage", new Vec3(0, -70, 0), Size, "idle");
         keeper.SetLook("freed").SetLook("eggplant").Detail = Size;
         counter.AddImage("progress/counter", Place.At(0, -85));
     }
@@ -66,7 +66,8 @@ public sealed partial class Shop
     private static ShopPowerupsTab AddPowerupsTab(Page page, Action<int> buy) => page.Object.Add(new ShopPowerupsTab
     {
         content = page.Content,
-        slots = [.. ShopArt.Powerups.Select((art, offer) => ShopRows.AddPowerupsSlot(page.Content, offer, art, () => buy(offer)))],
+        slots =
+            [.. ShopArt.Powerups.Select((art, offer) => ShopRows.AddPowerupsSlot(page.Content, offer, art, () => buy(offer)))],
     });
 
     private static ShopSalesTab AddSalesTab(Page page, Action buyFertilizers, Action buyPack) => page.Object.Add(new ShopSalesTab
@@ -74,7 +75,8 @@ public sealed partial class Shop
         content = page.Content,
         slots =
         [
-            ShopRows.AddPowerupsSlot(page.Content, 0, ShopArt.Plants[ShopPlantsTab.FertilizersSlot], buyFertilizers, folds: false),
+            ShopRows.AddPowerupsSlot(page.Content, 0, ShopArt.Plants[ShopPlantsTab.FertilizersSlot], buyFertilizers,
+                folds: false),
             ShopRows.AddPowerupsSlot(page.Content, 1, ShopArt.Powerups[Powerup.PackOffer], buyPack, folds: false),
         ],
         noOffers = page.Object.AddLettering(LocalizedTexts.GetValue(TEXT_ID.ADS_NO_DATA), Place.Fill(), 52).Object,
@@ -115,6 +117,7 @@ public sealed partial class Shop
         public TabList Parts { get; }
 
         public Label AddBadge() =>
-            Tab.Surface.AddImage("ui/kit#badge", Place.TopRight(-18, -8, 56, 56)).Object.AddLettering("", Place.Fill(0, 0, 0, 4), 32);
+            Tab.Surface.AddImage("ui/kit#badge", Place.TopRight(-18, -8, 56, 56)).Object
+                .AddLettering("", Place.Fill(0, 0, 0, 4), 32);
     }
 }

@@ -3,7 +3,8 @@ namespace Kelbrin;
 public static partial class Kit
 {
     /// <summary>A hidden popup's panel over its shade. Give it its behaviour with <see cref="AsPopup"/>.</summary>
-    public static SceneObject AddPopupPanel(this SceneObject canvas, string name, float width, float height, string piece = "panel")
+    public static SceneObject AddPopupPanel(this SceneObject canvas, string name, float width, float height,
+        string piece = "panel")
     {
         var root = canvas.AddBox(name, Place.Fill()).SetActive(false);
         root.AddShade();
