@@ -10,7 +10,7 @@ public static class ShopArt
 
     /// <summary>The plants in their best outfits, by upgrade entity.</summary>
     public static readonly Picture[] TopPlants =
-        Items("sunflower_top", "tomato_top", "corn_top", "peas_top", "cucumber_top", "pumpkin_top", "pepper_top");
+        Items("sunflower", "tomato", "corn_top", "peas", "cucumber", "pumpkin_top", "pepper");
 
     /// <summary>What lies behind a plant's portrait, by upgrade level.</summary>
     public static readonly Picture[] RankBacks = Items("back_0", "back_1", "back_2");
