@@ -1,3 +1,5 @@
+using sdk;
+
 namespace Master;
 
 /// <summary>The framework's small helpers.</summary>
@@ -5,4 +7,56 @@ public static partial class Util
 {
     /// <summary>The framework logs only while this is on. The bridge's test switches set it at start.</summary>
     public static bool IsLog { get; set; } = true;
+
+    public static string ToLogMessage(string tag, params object?[] values) =>
+        $"{tag}->{string.Join(", ", values.Select(value => value ?? "null"))}";
+
+    public static void LogDebug(string tag, params object?[] values) => WriteLine(line => SdkLog.Log(line), tag, values);
+    public static void LogWarning(string tag, params object?[] values) => WriteLine(line => SdkLog.LogWarning(line), tag, values);
+    public static void LogError(string tag, params object?[] values) => WriteLine(line => SdkLog.LogError(line), tag, values);
+
+    public static bool IsIOS() => OperatingSystem.IsIOS();
+    public static bool IsAndroid() => OperatingSystem.IsAndroid();
+    public static bool HasArrayKey(int[] values, int value) => values.Contains(value);
+    public static bool EqualsIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+    public static string ListToStr<T>(IEnumerable<T>? items) => items is null ? "null" : $"[{string.Join(",", items)}]";
+
+    public static string List2ToStr<T>(T[][]? rows, int column) =>
+        rows is null ? "null" : $"[{string.Join(", ", rows.Select(row => row[column]))}]";
+
+    /// <summary>An object's tag is its name.</summary>
+    public static void HideMeshRenderByTag(string tag)
+    {
+        var tagged = Scenes.Roots.Select(root => Kelbrin.UlvexExtensions.FindChildByName(root, tag)).FirstOrDefault(found => found.Exists());
+        if (tagged is null)
+            Log.Info("HideMeshRenderByTag, not found tag:" + tag);
+        tagged?.Get<MeshRenderer>()?.Enabled = false;
+    }
+
+    public static void Shuffle<T>(IList<T> list)
+    {
+        for (int left = list.Count; left > 1; left--)
+        {
+            int picked = Rng.Decoration.Range(0, left);
+            (list[picked], list[left - 1]) = (list[left - 1], list[picked]);
+        }
+    }
+
+    /// <summary>One typed value of a loose argument list, or the default when it is not there.</summary>
+    public static void TryGetArgs<T>(object?[]? args, int index, T defaultValue, out T value)
+    {
+        object? element = args?.ElementAtOrDefault(index);
+        value = element is T found ? found : defaultValue;
+        if (element is T || !IsLog)
+            return;
+        Log.Info($"GetArgsException on getting index={index} >>>" + (args is null or [] ? "args is null!!! "
+            : index < 0 || index >= args.Length ? $"error index!!! args Length={args.Length}"
+            : $" args={element} >>> [{element?.GetType().Name}] can not convert to [{defaultValue?.GetType().Name}]"));
+    }
+
+    private static void WriteLine(Action<string> write, string tag, object?[] values)
+    {
+        if (IsLog)
+            write(ToLogMessage(tag, values));
+    }
 }

@@ -1,0 +1,63 @@
+namespace Kelbrin.Tests;
+
+public sealed class FileSettingsStoreTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelbrin-");
+    private readonly List<string> _warnings = [];
+
+    private string Save => Path.Combine(_folder.FullName, FileSettingsStore.FileName);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_keep_their_types_and_the_device_its_id_from_run_to_run()
+    {
+        string id = "";
+        Run(() =>
+        {
+            id = Application.DeviceId;
+            Settings.SetInt("coins", 5);
+            Settings.SetFloat("luck", 5);
+            Settings.SetString("name", "\"5\"\n");
+        });
+        Run(() => Assert.Equal((5, 5f, "\"5\"\n", 0, id),
+            (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"), Settings.GetInt("luck"), Application.DeviceId)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coins\": 2")]
+    [InlineData("{}")]
+    [InlineData("\0\u00ff rubbish")]
+    public void A_damaged_save_is_set_aside_for_the_last_good_copy(string damaged)
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        File.WriteAllText(Save, damaged);
+
+        Run(() => Assert.Equal(1, Settings.GetInt("coins")));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(_folder.GetFiles("*damaged*")).FullName));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_made_good_later()
+    {
+        var obstacle = _folder.CreateSubdirectory("settings.tmp");
+        Run(() =>
+        {
+            Settings.SetInt("coins", 9);
+            Settings.Save();
+            Assert.True(SpinWait.SpinUntil(() => _warnings.Count > 0, TimeSpan.FromSeconds(30)));
+            obstacle.Delete();
+        });
+        Run(() => Assert.Equal(9, Settings.GetInt("coins")));
+    }
+
+    private void Run(Action play)
+    {
+        using var store = new FileSettingsStore(_folder.FullName, _warnings.Add);
+        using var game = new TestGame(new HeadlessPlatform { SettingsStore = store });
+        play();
+        GameLoop.Quit();
+    }
+}

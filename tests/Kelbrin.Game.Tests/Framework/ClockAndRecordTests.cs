@@ -1,0 +1,58 @@
+using Master;
+
+namespace Kelbrin.Tests;
+
+public sealed class ClockAndRecordTests
+{
+    [Fact]
+    public void Unanswered_time_requests_back_off()
+    {
+        using var game = new TestGame();
+        SPlayer.useNetworkTime = false;
+        SPlayer.instance.CheckInit();
+        List<int> askedAt = [];
+        SDateManager.instance.AddRequestServerTimeImpl(() => askedAt.Add((int)MathF.Round(Time.UnscaledNow)));
+        game.Wait(32);
+        Assert.Equal([1, 2, 4, 7, 12, 20, 31], askedAt);
+    }
+
+    [Theory]
+    [InlineData("not base64")]
+    [InlineData("YSxiLGMsZA==")]
+    public void A_damaged_game_time_record_starts_afresh_and_counts_play_time(string stored)
+    {
+        using var game = new TestGame();
+        Settings.SetString(SDateManager.GameTimeData.Key, stored);
+        SPlayer.instance.CheckInit();
+        game.Wait(6.5f);
+
+        using var later = game.Restart();
+        var record = new SDateManager.GameTimeData();
+        record.Load();
+        Assert.Equal(5, record.playTime);
+        Assert.Contains(game.Platform.Lines, line => line.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_dirty_record_is_saved_after_its_interval_and_a_damaged_one_gives_its_defaults()
+    {
+        using var game = new TestGame();
+        SPlayer.instance.CheckInit();
+        var record = SDataManager.GetOption<Tally>();
+        record.data.count = 7;
+        record.SetDirty();
+        Assert.False(game.Wait(9.9f).Platform.SettingsStore.Read().ContainsKey(record.name));
+        game.Wait(0.2f);
+
+        using var later = game.Restart();
+        Assert.Equal(7, SDataManager.GetOption<Tally>().data.count);
+        Settings.SetString(record.name, "e3t7");
+        SDataManager.LoadAllData();
+        Assert.Equal(0, SDataManager.GetOption<Tally>().data.count);
+    }
+
+    public sealed class Tally
+    {
+        public int count;
+    }
+}

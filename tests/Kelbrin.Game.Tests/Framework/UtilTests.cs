@@ -1,0 +1,33 @@
+using System.Globalization;
+using Master;
+
+namespace Kelbrin.Tests;
+
+public sealed class UtilTests : IDisposable
+{
+    private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = _before;
+
+    [Theory]
+    [InlineData("en-US", 123456789, "12,345.678", "123m")]
+    [InlineData("de-DE", 123456789, "12.345,678", "123m")]
+    [InlineData("de-DE", 5000, "0,5", "5,00k")]
+    [InlineData("en-US", 50000, "5", "50.0k")]
+    [InlineData("en-US", 0, "0", "0")]
+    [InlineData("en-US", 1234000000000000, "123,400,000,000", "1234t")]
+    public void Amounts_are_cut_and_follow_the_culture(string culture, long value, string atoms, string brief)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        Assert.Equal((atoms, brief), (Util.ToThousandAtomString(value, 3), Util.ToKMBTUnitString(value)));
+    }
+
+    [Theory]
+    [InlineData(90061, 2, "1d 1h ")]
+    [InlineData(90061, 4, "1d 1h 1m 1s")]
+    [InlineData(3600, 4, "1h 0m ")]
+    [InlineData(3660, 4, "1h 1m 0s")]
+    [InlineData(0, 4, "0s")]
+    [InlineData(45, 0, "")]
+    public void Durations_show_their_largest_units(long seconds, int units, string text) => Assert.Equal(text, Util.FormatSeconds(seconds, units));
+}
