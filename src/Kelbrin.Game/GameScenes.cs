@@ -5,7 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("boot", () => { }),
+        new("boot", SoundMusic.Restore),
         new("interface", () => { }),
     ];
 }

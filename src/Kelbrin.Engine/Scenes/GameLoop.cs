@@ -19,6 +19,7 @@ public static class GameLoop
         Scenes.FinishLoad();
         Lifecycle.Activate();
         Input.BeginFrame();
+        Canvas.OfferBackKey();
         EventSystem.Process();
         Lifecycle.CallAll(Hook.Step);
         Routines.Resume(endOfFrame: false);

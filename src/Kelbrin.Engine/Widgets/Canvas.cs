@@ -7,6 +7,9 @@ public sealed class Canvas : Component
 
     public int Order { get; init; }
 
+    /// <summary>Gets the back key while no canvas in front wants it; no component then sees the press.</summary>
+    public Action? BackKey { get; set; }
+
     /// <summary>The running canvases, from back to front.</summary>
     public static IReadOnlyList<Canvas> All => BackToFront;
 
@@ -19,6 +22,12 @@ public sealed class Canvas : Component
                 return hit;
         }
         return null;
+    }
+
+    internal static void OfferBackKey()
+    {
+        if (BackToFront.FindLast(canvas => canvas.BackKey is not null) is { } taker && Input.TakeKey(Key.Back))
+            taker.BackKey?.Invoke();
     }
 
     internal static void DrawAll(DrawList list)
