@@ -31,7 +31,7 @@ public sealed partial class Shop : Currency
     /// <summary>Shows a new player where to buy the first promotion.</summary>
     public SceneObject? hint { get; init; }
 
-    private static bool FirstPromotionIsDue =>
+    public static bool FirstPromotionIsDue =>
         GameLogic.levelLocationNumber == HintLevel && Upgrade.GetValue(Morv_UPGRADE_ENTITY.SUNFLOWER) <= 0
         && GameLogic.isEnd && !GameLogic.isLose;
 

@@ -27,7 +27,7 @@ public sealed class ShopDesc(int iconIndex, string price, string[] description, 
     /// <summary>One of the seven offers of <see cref="Powerup"/>.</summary>
     public static ShopDesc OfPowerup(int offer) => Of(SHOP_ITEM.FIRS_AID + offer);
 
-    private static SHOP_ITEM PlantItem(int slot, int level) => (SHOP_ITEM)(2 * slot + (level > 0 ? 1 : 0));
+    public static SHOP_ITEM PlantItem(int slot, int level) => (SHOP_ITEM)(2 * slot + (level > 0 ? 1 : 0));
 
     private static ShopDesc?[] ReadCatalogue()
     {

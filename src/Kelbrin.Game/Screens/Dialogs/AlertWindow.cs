@@ -1,46 +1,56 @@
 namespace Kelbrin;
 
-/// <summary>The window of an alert or a text prompt, on a canvas of its own that lies over all others and outlives scenes.</summary>
-internal static class AlertWindow
+/// <summary>An alert or a text prompt, on a canvas of its own that lies over all others and outlives scenes.</summary>
+public sealed class AlertWindow
 {
     private const int Order = 10_000;
-    private const float Width = 1120;
 
-    /// <summary>Answers with the pressed button's title, and with none when cancelled.</summary>
-    public static SceneObject Ask(string title, string text, string negative, string? positive, Action<string?> answer)
+    private readonly SceneObject _canvas = Ui.NewCanvas("alert", Order);
+    private readonly SceneObject _panel;
+
+    private AlertWindow(string title, float height, Action cancel)
     {
-        var (canvas, panel) = Open(title, height: 520, cancel: () => answer(null));
-        panel.AddText(text, Place.Fill(84, 96, 84, 110), 42);
-        panel.AddButton(negative, ButtonAt(positive is null ? 0 : -200), () => answer(negative), "wood");
-        if (positive is not null)
-            panel.AddButton(positive, ButtonAt(200), () => answer(positive));
-        return canvas;
-    }
-
-    public static SceneObject Prompt(string title, string text, string button, Action<string> answer)
-    {
-        var (canvas, panel) = Open(title, height: 560, cancel: () => answer(""));
-        panel.AddText(text, Place.Fill(84, 96, 84, 250), 42);
-        var field = panel.AddInputField("", Place.Bottom(0, 186, 760, 84), "answer");
-        field.Submitted += () => answer(field.Text);
-        panel.AddButton(button, ButtonAt(0), () => answer(field.Text));
-        field.Focus();
-        return canvas;
-    }
-
-    private static Place ButtonAt(float x) => Place.Bottom(x, 30, 340, 110);
-
-    private static (SceneObject Canvas, SceneObject Panel) Open(string title, float height, Action cancel)
-    {
-        var canvas = Ui.NewCanvas("alert", Order);
-        canvas.KeepAcrossScenes = true;
-        canvas.Get<Canvas>()?.BackKey = cancel;
-        canvas.AddShade().Object.Add(new Button()).Clicked += cancel;
+        _canvas.KeepAcrossScenes = true;
+        _canvas.Get<Canvas>()?.BackKey = Closing(cancel);
+        _canvas.AddShade().Object.Add(new Button()).Clicked += Closing(cancel);
 
         // The panel is the shade's sibling, so a click on it does not count as one outside.
-        var panel = canvas.AddPanel("panel", Place.At(0, 0, Width, height)).Object;
-        panel.Add(new PopIn());
-        panel.AddTitle(title, 940);
-        return (canvas, panel);
+        _panel = _canvas.AddPanel("panel", Place.At(0, 0, 1120, height)).Object;
+        _panel.Add(new PopIn());
+        _panel.AddTitle(title, 940);
     }
+
+    /// <summary>Answers with the pressed button's title, and with none when cancelled. An untitled button is left out.</summary>
+    public static void Ask(string title, string text, string negative, string? positive, Action<string?> answer)
+    {
+        var window = new AlertWindow(title, height: 500, cancel: () => answer(null));
+        window._panel.AddText(text, Place.Fill(84, 96, 84, 110), 42);
+        window.AddButtons(negative, () => answer(negative), positive, () => answer(positive));
+    }
+
+    /// <summary>Answers with the line that was typed, and with an empty one when cancelled.</summary>
+    public static void Prompt(string title, string text, string hint, string cancel, string ok, Action<string> answer)
+    {
+        var window = new AlertWindow(title, height: 520, cancel: () => answer(""));
+        window._panel.AddText(text, Place.Fill(84, 96, 84, 250), 42);
+        var field = window._panel.AddInputField(hint, Place.Bottom(0, 190, 920, 84), "answer");
+        field.Submitted += window.Closing(() => answer(field.Text));
+        window.AddButtons(cancel, () => answer(""), ok, () => answer(field.Text));
+        field.Focus();
+    }
+
+    private void AddButtons(string negative, Action decline, string? positive, Action accept)
+    {
+        float apart = negative.Length == 0 || string.IsNullOrEmpty(positive) ? 0 : 200;
+        if (negative.Length > 0)
+            _panel.AddButton(negative, Place.Bottom(-apart, 30, 340, 110), Closing(decline), "wood");
+        if (!string.IsNullOrEmpty(positive))
+            _panel.AddButton(positive, Place.Bottom(apart, 30, 340, 110), Closing(accept));
+    }
+
+    private Action Closing(Action answer) => () =>
+    {
+        _canvas.SetActive(false).Destroy();
+        answer();
+    };
 }

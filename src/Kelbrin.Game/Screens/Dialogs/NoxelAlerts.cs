@@ -7,27 +7,25 @@ public sealed class NoxelAlerts : Component
 {
     private static Action<int>? clickedButtonAtIndexCallback;
     private static Action<string>? inputCallback;
-    private static SceneObject? _window;
 
     /// <summary>The negative button comes first; the callback gets the pressed one's index, and 0 for a cancel.</summary>
     public static SHOW_ERROR Show(string title, string text, string[] buttons, Action<int>? callback)
     {
         if (Refusal(callback) is { } refusal)
             return refusal;
-        _window = AlertWindow.Ask(title, text, buttons[0], buttons.ElementAtOrDefault(1),
+        AlertWindow.Ask(title, text, buttons[0], buttons.ElementAtOrDefault(1),
             pressed => ClickedButtonAtIndex(Math.Max(Array.IndexOf(buttons, pressed), 0), ""));
         clickedButtonAtIndexCallback = callback;
         return SHOW_ERROR.OK;
     }
 
-    /// <summary>Asks for a line of text; a cancel answers with an empty one.</summary>
+    /// <summary>Only keeps the callback for the native side; <see cref="AlertWindow.Prompt"/> shows a prompt of our own.</summary>
     public static SHOW_ERROR ShowPrompt(string title, string text, string button, Action<string>? callback)
     {
         if (Refusal(callback) is { } refusal)
             return refusal;
-        _window = AlertWindow.Prompt(title, text, button, input => ClickedButtonAtIndex(0, input));
         inputCallback = callback;
-        return SHOW_ERROR.OK;
+        return SHOW_ERROR.NOT_IPHONE;
     }
 
     /// <summary>Tells the player that the medals do not suffice.</summary>
@@ -42,8 +40,7 @@ public sealed class NoxelAlerts : Component
     {
         // All is cleared first, because a callback may ask the next question.
         var (alert, prompt) = (clickedButtonAtIndexCallback, inputCallback);
-        _window.OrNone()?.SetActive(false).Destroy();
-        (_window, clickedButtonAtIndexCallback, inputCallback) = (null, null, null);
+        (clickedButtonAtIndexCallback, inputCallback) = (null, null);
         alert?.Invoke(buttonIndex);
         prompt?.Invoke(input);
     }

@@ -43,4 +43,13 @@ public static partial class Kit
     /// <summary>An image as large as its parent, whose picture is chosen later.</summary>
     public static Image AddBlankImage(this SceneObject parent, string name) =>
         parent.AddBox(name, Place.Fill()).Add(new Image { KeepAspect = true });
+
+    /// <summary>A puppet among widgets, playing a clip at so many times its drawn size; a negative size turns it round.</summary>
+    public static Puppet AddFigure(this SceneObject parent, string puppet, Place place, float size, string clip)
+    {
+        var figure = parent.AddBox("figure", place).AddPuppet(puppet, clip: clip);
+        figure.Detail = MathF.Abs(size);
+        figure.Object.LocalScale = new Vec2(size, figure.Detail);
+        return figure;
+    }
 }

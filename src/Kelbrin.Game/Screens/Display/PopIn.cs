@@ -1,6 +1,6 @@
 namespace Kelbrin;
 
-/// <summary>Springs a widget to its size each time that it appears.</summary>
+/// <summary>Springs a widget to its size when it appears, or when asked to.</summary>
 public sealed class PopIn : Component
 {
     private float _age;
@@ -12,9 +12,11 @@ public sealed class PopIn : Component
 
     public Func<float, float> Ease { get; init; } = Easing.EaseOutBack;
 
+    public bool PlayOnEnable { get; init; } = true;
+
     public void Play() => Show(0);
 
-    protected override void OnEnabled() => Play();
+    protected override void OnEnabled() => Show(PlayOnEnable ? 0 : Seconds);
 
     protected override void Step()
     {
