@@ -28,11 +28,11 @@ internal sealed class ResultShots : IShotList
             "Look for the passwords in social networks.", "Cancel", "OK", _ => { })),
     ];
 
-    private static Shot Of<T>(string name, Func<SceneObject, T> build, Action<TestGame, T> play) => new("screens/results/" + name, () =>
+    private static Shot Of<T>(string name, Func<SceneObject, T> build, Action<TestGame, T> play) => new("results/" + name, () =>
     {
         var game = new TestGame();
-        GameLogic.levelLocationNumber = 10;
-        Morv_Tovak_Progress.AddPoints(24_000);
+        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < 20; GameLogic.levelLocationNumber++)
+            Morv_Tovak_Progress.AddPoints(24_000);
         GameLogic.levelLocationNumber = Level;
         Upgrade.SetCoins(4260);
         Upgrade.AddSpec(Powerup.FirstAid, 2);

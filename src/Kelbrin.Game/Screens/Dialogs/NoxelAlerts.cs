@@ -19,7 +19,7 @@ public sealed class NoxelAlerts : Component
         return SHOW_ERROR.OK;
     }
 
-    /// <summary>Only keeps the callback for the native side; <see cref="AlertWindow.Prompt"/> shows a prompt of our own.</summary>
+    /// <summary>Only keeps the callback for the native side; <see cref="AlertWindow.Prompt"/> draws a prompt.</summary>
     public static SHOW_ERROR ShowPrompt(string title, string text, string button, Action<string>? callback)
     {
         if (Refusal(callback) is { } refusal)

@@ -17,7 +17,8 @@ public abstract class BattleMenu : GameMenuBase
         + (GameLogic.levelLocationNumber < 0 ? "" : (GameLogic.levelLocationNumber + 1).ToStringMy());
 
     /// <summary>The canvas's one screen of this kind, built now if it has none yet.</summary>
-    protected static T Shared<T>(SceneObject canvas, Func<SceneObject, T> build) => canvas.GetAll<T>().FirstOrDefault() ?? build(canvas);
+    protected static T Shared<T>(SceneObject canvas, Func<SceneObject, T> build) =>
+        canvas.GetAll<T>().FirstOrDefault() ?? build(canvas);
 
     protected static Label AddBadge(ButtonOnlyLeft shopButton) =>
         shopButton.Surface.AddImage("ui/kit#badge", Place.TopRight(-14, -14, 56, 56)).Object

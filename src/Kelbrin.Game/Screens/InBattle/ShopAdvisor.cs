@@ -31,11 +31,15 @@ public static class ShopAdvisor
         };
     }
 
-    /// <summary>One of the introduced power-ups with the fewest charges; none before the first is introduced.</summary>
+    /// <summary>One of the available power-ups with the fewest charges, if there is any.</summary>
     private static SHOP_ITEM[] ScarcestPowerup() =>
-        Powerups.Where(id => Upgrade.GetSpec(id) >= 0).GroupBy(Upgrade.GetSpec).MinBy(tied => tied.Key) is { } scarcest
+        Powerups.Where(IsAvailable).GroupBy(Upgrade.GetSpec).MinBy(tied => tied.Key) is { } scarcest
             ? [AnyOf([.. scarcest.Select(id => SHOP_ITEM.FIRS_AID + Powerup.FirstOffer(id))])]
             : [];
 
-    private static SHOP_ITEM AnyOf(SHOP_ITEM[] items) => items.Length == 0 ? SHOP_ITEM.UNKNOWN : items[Rng.Rules.Range(0, items.Length)];
+    /// <summary>A power-up is introduced during its level, but the shop sells it only once that level has been won.</summary>
+    private static bool IsAvailable(int id) => Upgrade.GetSpec(id) >= 0 && Powerup.IsOnSale(Powerup.FirstOffer(id));
+
+    private static SHOP_ITEM AnyOf(SHOP_ITEM[] items) =>
+        items.Length == 0 ? SHOP_ITEM.UNKNOWN : items[Rng.Rules.Range(0, items.Length)];
 }

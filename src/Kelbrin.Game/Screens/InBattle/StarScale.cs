@@ -36,7 +36,7 @@ public readonly struct StarScale(int points, int location, int level)
             : Maths.Lerp(Price(Stars - 1), points, (reached - Stars) / Surplus);
     }
 
-    /// <summary>How full a star is at so many shown points. One that is partly earned never ends up looking full or empty.</summary>
+    /// <summary>How full a star is at so many shown points. A partly earned one never ends up looking full or empty.</summary>
     public float Fill(int star, float shown)
     {
         float earned = StarCount - star;

@@ -15,15 +15,16 @@ public sealed partial class WinLoseMenu
         Drag = 2,
     };
 
-    private static readonly ParticleStyle Confetti = new("results/props#flag_red", "results/props#flag_gold", "results/props#leaf")
+    private static readonly ParticleStyle Confetti = new(
+        "results/props#flag_red", "results/props#flag_gold", "results/props#leaf")
     {
-        Rate = 16,
+        Rate = 6,
         Life = (4, 6),
         Speed = (170, 280),
-        Direction = (255, 285),
+        Direction = (265, 275),
         Spin = (-200, 200),
         Size = (0.7f, 1.2f),
-        Area = new Vec2(Screen.Width, 0),
+        Area = new Vec2(400, 0),
     };
 
     private static readonly ParticleStyle Rain = new("results/props#drop")
@@ -69,12 +70,16 @@ public sealed partial class WinLoseMenu
             loadingMenu = Shared(canvas, LoadingScreen.Build),
         });
         shop.Clicked += menu.OpenShop;
+
+        // The offers' texts bring their own line breaks.
+        menu.proposalMenu.description?.Wraps = false;
         menu.DressWin(won);
         menu.DressLoss(lost);
         return menu;
     }
 
-    private static Place StarPlace(int index) => index == 1 ? Place.At(0, 160, 230, 230) : Place.At((index - 1) * 232, 130, 190, 190);
+    private static Place StarPlace(int index) =>
+        index == 1 ? Place.At(0, 160, 230, 230) : Place.At((index - 1) * 232, 130, 190, 190);
 
     private static Image AddStar(SceneObject panel, int index)
     {
@@ -86,7 +91,8 @@ public sealed partial class WinLoseMenu
 
     private static ParticleEmitter AddSparks(SceneObject panel, int index)
     {
-        SoundClip[] chimes = [SoundClip.Named("results/star_1"), SoundClip.Named("results/star_2"), SoundClip.Named("results/star_3")];
+        SoundClip[] chimes =
+            [SoundClip.Named("results/star_1"), SoundClip.Named("results/star_2"), SoundClip.Named("results/star_3")];
         var sparks = panel.AddBox("sparks", StarPlace(index));
         sparks.Add(new SoundSource { Clip = chimes[index] });
         return sparks.Add(new ParticleEmitter(Sparks) { PlayOnEnable = false });
@@ -135,7 +141,7 @@ public sealed partial class WinLoseMenu
     };
 
     private static void AddHeadline(SceneObject group, TEXT_ID text, Color colour) =>
-        group.AddLettering(LocalizedTexts.GetValue(text), Place.At(0, 436, 1100, 170), 124).Color = colour;
+        group.AddLettering(LocalizedTexts.GetValue(text), Place.At(0, 448, 1100, 170), 124).Color = colour;
 
     private static void AddWaysOn(SceneObject group, string sideIcon, Action side, TEXT_ID mainText, string mainIcon, Action main)
     {
@@ -145,7 +151,8 @@ public sealed partial class WinLoseMenu
 
     private void DressWin(SceneObject group)
     {
-        group.AddBox("confetti", Place.Top(0, 30)).Add(new ParticleEmitter(Confetti));
+        group.AddBox("confetti", Place.Top(-740, 30)).Add(new ParticleEmitter(Confetti));
+        group.AddBox("confetti", Place.Top(740, 30)).Add(new ParticleEmitter(Confetti));
         AddHeadline(group, TEXT_ID.VICTORY, Kit.Gold);
         group.AddFigure("plants/tomato", Place.At(-730, -260), FigureSize, "victory");
         group.AddFigure("plants/sunflower", Place.At(730, -260), -FigureSize, "victory").Clips["victory"].Time = 0.4f;
@@ -158,7 +165,9 @@ public sealed partial class WinLoseMenu
         group.AddFigure("plants/tomato", Place.At(-730, -260), FigureSize, "defeat");
         group.AddBox("rain", Place.At(-730, 140)).Add(new ParticleEmitter(Rain));
         group.AddImage("results/props#cloud", Place.At(-730, 190)).Object.Add(new Sway { Throb = 0.012f });
-        group.AddIcon("life_empty", Place.At(720, -130, 220, 220)).Object.LocalRotation = -10;
+        var heart = group.AddIcon("life", Place.At(720, -130, 230, 230)).Object;
+        heart.LocalRotation = -10;
+        heart.AddLettering("-1", Place.Fill(0, 0, 0, 20), 84);
         group.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LIFE_LOST), Place.At(720, -300, 400, 130), 48);
         AddWaysOn(group, "map", OpenLevelSelect, TEXT_ID.RESTART_BUTTON, "restart", () => RestartLevel(win: false));
     }

@@ -78,9 +78,10 @@ public sealed partial class WinLoseMenu
         }
 
         SkipToEnd();
+        string ware = ShopDesc.Of(offer).offerName.Value;
         proposalMenu.camoline?.Picture = proposalSprites[(int)offer];
         proposalMenu.Show(LocalizedTexts.GetValue(isWin ? TEXT_ID.SHOP_TIME_HEADER : TEXT_ID.HARD_POPUP_HEADER),
-            LocalizedTexts.GetValue(isWin ? TEXT_ID.SHOP_TIME_TEXT : TEXT_ID.HARD_POPUP_TEXT, ShopDesc.Of(offer).offerName.Value),
+            LocalizedTexts.GetValue(isWin ? TEXT_ID.SHOP_TIME_TEXT : TEXT_ID.HARD_POPUP_TEXT, ware),
             camoline: true, okButton: true, noButton: true, this, follow =>
             {
                 if (follow)
