@@ -37,7 +37,7 @@ public static class ShopAdvisor
             ? [AnyOf([.. scarcest.Select(id => SHOP_ITEM.FIRS_AID + Powerup.FirstOffer(id))])]
             : [];
 
-    /// <summary>A power-up is introduced during its level, but the shop sells it only once that level has been won.</summary>
+    /// <summary>Until the level that introduces a power-up is won, the shop keeps it locked on all other levels.</summary>
     private static bool IsAvailable(int id) => Upgrade.GetSpec(id) >= 0 && Powerup.IsOnSale(Powerup.FirstOffer(id));
 
     private static SHOP_ITEM AnyOf(SHOP_ITEM[] items) =>
