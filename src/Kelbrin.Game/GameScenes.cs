@@ -7,5 +7,7 @@ public static class GameScenes
     [
         new("boot", SoundMusic.Restore),
         new("interface", () => { }),
+        .. Scenery.All.Select(location => location.Scene),
+        BattleScene.Scene,
     ];
 }

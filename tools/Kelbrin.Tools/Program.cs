@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("gallery", "DIR [FILTER]", Gallery.Run),
+        ("open", "LEVEL", OpenLevel.Run),
         ("sounds", "DIR", Sounds.Run),
     ];
 

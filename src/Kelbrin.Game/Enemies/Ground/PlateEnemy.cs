@@ -1,7 +1,68 @@
 namespace Kelbrin;
 
-/// <summary>A gravestone that stands in the way of shots.</summary>
-public sealed class PlateEnemy : Component
+/// <summary>A gravestone, thrown onto a cell near the plants, where it stands in the way of shots.</summary>
+public sealed class PlateEnemy : GridItem
 {
-    public static int GetCount() => Scenes.FindAll<PlateEnemy>().Count();
+    private const float TIME = 1;
+
+    public static new readonly List<PlateEnemy> all = [];
+
+    private bool _thrown;
+    private float _endAngle;
+    private Vec2 _startThrowPosition;
+
+    protected override float HalfWidth => 0.35f;
+
+    /// <summary>Those that stand.</summary>
+    public static int GetCount() => all.Count(plate => plate.IsStanding);
+
+    /// <summary>Reserves a cell to land on; false when none is free.</summary>
+    public bool Prepare()
+    {
+        var free = Node.all.FindAll(cell => cell.x is 4 or 5 && !cell.isBusy);
+        if (free.Count > 0)
+            Occupy(free[Rng.Rules.Range(0, free.Count)]);
+        return free.Count > 0;
+    }
+
+    public void Throw(SceneObject? field)
+    {
+        LeaveCarrier(field);
+        (_thrown, _startThrowPosition, _endAngle) = (true, Position.XY, 360 + Rng.Decoration.Range(-10f, 10f));
+    }
+
+    protected override void Init()
+    {
+        all.Add(this);
+        SetHealth(8);
+    }
+
+    protected override void PhaseUpdate()
+    {
+        if (!_thrown || IsStanding || node is null)
+            return;
+        float share = Maths.Clamp01(_time / TIME);
+        MoveTo(Vec2.Lerp(_startThrowPosition, PathClass.NodeToCellBottom(node).XY, share) + Vec2.Up * 10 * share * (1 - share) * CONST.CELL_SIZE.y);
+        Object.Rotation = share * _endAngle;
+        if (share < 1)
+            return;
+        IsStanding = true;
+        anim?.Clips.Play("land");
+        CameraDebug.Shake();
+        Formlets.fertelizerEffect[6].Create(Object, Position);
+    }
+
+    protected override void StartDeath(bool burn)
+    {
+        if (_thrown)
+            Formlets.fertelizerEffect[5].Create(Object.Parent, Position + Vec3.Up * 0.6f * CONST.CELL_RADIUS);
+        ReportKill(typeof(PlateEnemy));
+        Destroy();
+    }
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        all.Remove(this);
+    }
 }

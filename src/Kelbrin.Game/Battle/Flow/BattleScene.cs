@@ -1,0 +1,39 @@
+namespace Kelbrin;
+
+/// <summary>The battle itself, which a location's backdrop scene brings in on top of it.</summary>
+public static class BattleScene
+{
+    public const string Name = "02_game";
+
+    /// <summary>What any battle may show; the backdrop's scene has it made ready.</summary>
+    public static string[] Art { get; } =
+    [
+        "plants/", "projectiles/", "effects/", "enemies/", "allies/", "bonuses/", "ui/",
+        "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
+    ];
+
+    public static SceneDefinition Scene { get; } = new(Name, Build);
+
+    private static void Build()
+    {
+        var field = new SceneObject("Battle");
+        field.AddCamera().Object.Add(new CameraDebug());
+        field.AddChild("Bonuses").Add(new Bonuses());
+        FieldTemplates.BuildGrid(field, Scenery.Current);
+        EnemyTemplates.BuildSpawner(field);
+        var plants = PlantTemplates.BuildControl(field);
+
+        var canvas = Ui.NewCanvas("Interface");
+        canvas.AddBox("field", Place.Fill()).Add(new PointerSurface { Down = plants.OnPointerDown, Move = plants.OnMove, Up = plants.OnPointerUp });
+        field.Add(new GameLogic
+        {
+            plants = plants,
+            allLevels = new AllLevels(),
+            fog = FieldTemplates.BuildFog(field),
+            gameMenu = Game.Build(canvas),
+            fade = canvas.AddFill(Color.Clear, Place.Fill(), "fade"),
+            musics = [SoundClip.Named("music/battle"), SoundClip.Named("music/win"), SoundClip.Named("music/lose")],
+            musicSource = field.Add(new SoundSource()),
+        });
+    }
+}

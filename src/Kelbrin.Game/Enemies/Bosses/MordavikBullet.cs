@@ -1,0 +1,3 @@
+namespace Kelbrin;
+
+public sealed class MordavikBullet() : BossBullet(flightTime: 0.5f);

@@ -1,0 +1,14 @@
+namespace Kelbrin;
+
+public sealed class PyrotechnistWick : Wick
+{
+    public override bool CanBeTapped => pyrotechnist is { IsLit: true };
+
+    private Pyrotechnist? pyrotechnist => Object.GetInParents<Pyrotechnist>();
+
+    protected override void SetOff()
+    {
+        GameLogic.AddPoints(TapPoints, "PYROTECHNIST CLICK");
+        pyrotechnist?.StartSpecialDeath();
+    }
+}
