@@ -36,7 +36,7 @@ internal sealed partial class SvgFile
         if (file == this)
             target.DescendantsAndSelf(Svg + "use").ToList().ForEach(inner => Inline(inner, depth + 1));
 
-        var artwork = file == this ? CopyOwn(target, use) : file.CopyForeign(target, use);
+        var artwork = file == this ? CopyOwn(target, use) : CopyForeign(file, target, use);
         string transform = use.Attribute("transform")?.Value + Placement(use, file, target);
         use.Attributes().Where(a => a.Name.LocalName is "href" or "x" or "y" or "width" or "height").Remove();
         if (use.Parent?.Name == Svg + "clipPath")
@@ -77,7 +77,8 @@ internal sealed partial class SvgFile
         return copy;
     }
 
-    private XElement CopyForeign(XElement target, XElement use) => InPlace(target.Parent, Unboxed(Flatten(target, LooksOf(use))));
+    private XElement CopyForeign(SvgFile file, XElement target, XElement use) =>
+        file.InPlace(target.Parent, Unboxed(Flatten(Posed(target, use), LooksOf(use))));
 
     private static string[] LooksOf(XElement use) => use.Attribute("data-looks")?.Value.Split(' ') ?? [];
 
