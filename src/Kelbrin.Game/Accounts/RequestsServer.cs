@@ -13,6 +13,8 @@ public sealed class RequestsServer : Singleton<RequestsServer>
             state = STATE.CONNECTING;
     }
 
+    public void Toggle() => state = state == STATE.OFFLINE ? STATE.CONNECTING : STATE.OFFLINE;
+
     public bool CheckLike(Action<bool>? callback) => false;
 
     public void CheckTwitterFollow(Action<bool> callback) => callback(false);

@@ -38,7 +38,13 @@ internal sealed class BattleShots : IShotList
     }
 
     private static TestGame Aim(string plant) => TestGame.InBattle(Level("HEAVY_INFANTRY 1\nTAVRIN 1\nGRAVEDIGGER 1\nINFANTRY 30", plant: plant))
-        .Wait(14).SelectPlant(1).AimAt(BaseEnemy.all[0].GetCollider().center);
+        .Wait(14).SelectPlant(1).AimAt(Target());
+
+    private static Vec2 Target()
+    {
+        BaseEnemy.FreezeAll();
+        return JumpEnemy.all.First(enemy => enemy.phase <= Morv_JUMP_ENEMY_PHASE.MOVE_TO_CELL).GetCollider().center;
+    }
 
     private static TestGame Army(Action? afflict = null)
     {

@@ -3,7 +3,7 @@ namespace Kelbrin;
 // The controls keep to the top edge and to the strip below the lowest lane.
 public sealed partial class Game
 {
-    private const float ButtonSize = 112, ButtonGap = 132, MarkGap = 76;
+    private const float ButtonSize = 104, FirstButton = 380, ButtonGap = 128, MarkGap = 76;
 
     private static readonly (string Icon, string Lesson)[] Powerups =
     [
@@ -47,7 +47,7 @@ public sealed partial class Game
 
     private static Slider AddBar(SceneObject screen, string fill, bool fromRight)
     {
-        var bar = screen.AddBar(Place.Bottom(330, 46, 700, 56), fill);
+        var bar = screen.AddBar(Place.BottomRight(-450, 46, 760, 56), fill);
         bar.FromRight = fromRight;
         return bar;
     }
@@ -72,14 +72,14 @@ public sealed partial class Game
 
     private static Button AddEarthquakeButton(SceneObject screen)
     {
-        var button = screen.AddRoundButton("earthquake", Place.BottomLeft(80 + 3 * ButtonGap, 60, ButtonSize, ButtonSize), GameLogic.Earthquake, "gold");
+        var button = screen.AddRoundButton("earthquake", Place.BottomLeft(FirstButton + 3 * ButtonGap, 56, ButtonSize, ButtonSize), GameLogic.Earthquake, "gold");
         button.Surface.AddLettering("4", Place.BottomRight(-10, 16, 40, 40), 30);
         return button;
     }
 
     private static PowerupButton AddPowerup(SceneObject screen, int id, Action use)
     {
-        var holder = screen.AddBox("Power-up", Place.BottomLeft(80 + id * ButtonGap, 60, ButtonSize, ButtonSize));
+        var holder = screen.AddBox("Power-up", Place.BottomLeft(FirstButton + id * ButtonGap, 56, ButtonSize, ButtonSize));
         var flash = holder.AddImage("ui/kit#rays", Place.At(0, 0, 260, 260)).Object;
         flash.Add(new Rotate { speed = 8 });
         var button = holder.AddRoundButton(Powerups[id].Icon, Place.At(0, 0, ButtonSize, ButtonSize), use, "green");
@@ -87,7 +87,7 @@ public sealed partial class Game
 
         var hint = holder.AddBox("hint", Place.At(0, 0)).SetActive(false);
         hint.AddIcon("down", Place.At(0, 108, 90, 90));
-        hint.AddImage("ui/kit#parchment", Place.At(290, 240, 700, 170)).Object.AddText(Powerups[id].Lesson, Place.Fill(22), 42);
+        hint.AddImage("ui/kit#parchment", Place.At(0, 240, 700, 170)).Object.AddText(Powerups[id].Lesson, Place.Fill(22), 42);
         return holder.Add(new PowerupButton
         {
             id = id,

@@ -1,0 +1,55 @@
+using System.Collections;
+
+namespace Kelbrin;
+
+/// <summary>A page of four panels that are dealt one after another.</summary>
+public static class ComicsScene
+{
+    private const int Panels = 4;
+    private const float SecondsForAPanel = 4, Zoom = 0.92f;
+
+    public static SceneDefinition Intro { get; } = new("04_intro", () => Build("intro", SoundClip.Named("music/comics_intro")), "comics/intro");
+    public static SceneDefinition Final { get; } = new("05_final", () => Build("final", SoundClip.Named("music/comics_final")), "comics/final");
+
+    private static void Build(string story, SoundClip music)
+    {
+        var canvas = Ui.NewCanvas("Comics");
+        canvas.AddFill(Kit.Ink, Place.Fill());
+        var panels = Enumerable.Range(0, Panels).Select(index => AddPanel(canvas, story, index)).ToList();
+        CameraHorFOV? comics = null;
+        var skip = canvas.AddButton("Skip", Place.BottomRight(0, 0, 230, 96), () => comics?.Load(), "wood", "next").Object.Layout;
+        skip.Pivot = Vec2.Right;
+        comics = canvas.Add(new CameraHorFOV
+        {
+            _intro = story == "intro",
+            skipButton = skip,
+            fade = canvas.AddFill(Color.Clear, Place.Fill(), "fade"),
+            loadingText = canvas.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LOADING), Place.At(0, 0, 900, 100), 64).Object.SetActive(false),
+        });
+        canvas.Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true });
+        comics.StartRoutine(Deal(comics, panels));
+    }
+
+    private static SceneObject AddPanel(SceneObject canvas, string story, int index)
+    {
+        var size = Screen.Center * Zoom;
+        var frame = canvas.AddFill(Color.Hex(0xfff6dc), Place.At(index % 2 == 0 ? -466 : 466, index < 2 ? 264 : -264, size.x + 16, size.y + 16)).Object;
+        frame.AddImage($"comics/{story}_{index + 1}", Place.Fill(8));
+        frame.Add(new PopIn());
+        frame.LocalRotation = index is 0 or 3 ? 0.7f : -0.7f;
+        return frame.SetActive(false);
+    }
+
+    private static IEnumerator Deal(CameraHorFOV comics, List<SceneObject> panels)
+    {
+        yield return null;
+        comics.Fade();
+        foreach (var panel in panels)
+        {
+            panel.SetActive(true);
+            yield return Yield.Seconds(SecondsForAPanel);
+        }
+        yield return Yield.Seconds(SecondsForAPanel / 2);
+        comics.Load();
+    }
+}
