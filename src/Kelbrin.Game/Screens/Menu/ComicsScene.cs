@@ -6,7 +6,7 @@ namespace Kelbrin;
 public static class ComicsScene
 {
     private const int Panels = 4;
-    private const float SecondsForAPanel = 4, Zoom = 0.92f;
+    private const float SecondsForAPanel = 4, Zoom = 0.85f;
 
     public static SceneDefinition Intro { get; } = new("04_intro", () => Build("intro", SoundClip.Named("music/comics_intro")), "comics/intro");
     public static SceneDefinition Final { get; } = new("05_final", () => Build("final", SoundClip.Named("music/comics_final")), "comics/final");
@@ -17,7 +17,7 @@ public static class ComicsScene
         canvas.AddFill(Kit.Ink, Place.Fill());
         var panels = Enumerable.Range(0, Panels).Select(index => AddPanel(canvas, story, index)).ToList();
         CameraHorFOV? comics = null;
-        var skip = canvas.AddButton("Skip", Place.BottomRight(0, 0, 230, 96), () => comics?.Load(), "wood", "next").Object.Layout;
+        var skip = canvas.AddButton(LocalizedTexts.GetValue(TEXT_ID.SKIP_BUTTON), Place.BottomRight(0, 0, 230, 86), () => comics?.Load(), "wood", "next").Object.Layout;
         skip.Pivot = Vec2.Right;
         comics = canvas.Add(new CameraHorFOV
         {
@@ -33,10 +33,9 @@ public static class ComicsScene
     private static SceneObject AddPanel(SceneObject canvas, string story, int index)
     {
         var size = Screen.Center * Zoom;
-        var frame = canvas.AddFill(Color.Hex(0xfff6dc), Place.At(index % 2 == 0 ? -466 : 466, index < 2 ? 264 : -264, size.x + 16, size.y + 16)).Object;
+        var frame = canvas.AddFill(Color.Hex(0xfff6dc), Place.At(index % 2 == 0 ? -426 : 426, index < 2 ? 290 : -196, size.x + 16, size.y + 16)).Object;
         frame.AddImage($"comics/{story}_{index + 1}", Place.Fill(8));
         frame.Add(new PopIn());
-        frame.LocalRotation = index is 0 or 3 ? 0.7f : -0.7f;
         return frame.SetActive(false);
     }
 

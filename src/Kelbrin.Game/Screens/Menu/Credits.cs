@@ -8,7 +8,7 @@ public static class Credits
     private static readonly (string Role, string Who)[] Roll =
     [
         ("Rules, pictures, music and sound", "The Kelbrin team"),
-        ("In command", "General Sunflower"),
+        ("In command", "Sergeant Sunflower"),
         ("Artillery", "Tomato, Pepper and Corn"),
         ("Sharpshooters", "Cucumber and the three Peas"),
         ("Stunts", "Pumpkin, all of them"),

@@ -54,8 +54,10 @@ public sealed class AllyTests
         using var game = TestGame.InBattle(Skirmish.Field + OneFrog + "ENEMY_APPEARANCE\nINFANTRY 0\nINFANTRY 1000\nWAVE").Wait(4);
         var frog = game.Find<Frog>();
         float[] radii = [first, second];
-        for (int i = 0; i < radii.Length; i++)
-            BaseEnemy.all[i].Position = frog.mouth.Position + Vec3.Up * (radii[i] * CONST.CELL_RADIUS);
+        BaseEnemy.all.ForEach(enemy => enemy.Destroy());
+        foreach (float distance in radii)
+            new SceneObject("Bait") { Position = frog.mouth.Position + Vec3.Up * (distance - 0.5f) * CONST.CELL_RADIUS }.Add(new Bait());
+        game.Step();
 
         game.TapWorld(frog.Position + Vec3.Up * 0.4f);
         Assert.Equal(eaten, BaseEnemy.all.FindIndex(enemy => !enemy.CanEat()));
@@ -68,5 +70,10 @@ public sealed class AllyTests
         game.Wait(2).Press(Key.Back).Wait(30);
         Assert.Equal(2, Frog.Count);
         Assert.Distinct(Scenes.FindAll<Frog>().Select(frog => frog.Position));
+    }
+
+    private sealed class Bait : BaseEnemy
+    {
+        protected override void Init() => SetHealth(1);
     }
 }
