@@ -7,6 +7,7 @@ internal static class Program
     [
         ("gallery", "DIR [FILTER]", Gallery.Run),
         ("open", "LEVEL", OpenLevel.Run),
+        ("play", PlayOptions.Usage, PlayLevels.Run),
         ("sounds", "DIR", Sounds.Run),
     ];
 

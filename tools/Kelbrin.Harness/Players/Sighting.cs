@@ -1,0 +1,44 @@
+namespace Kelbrin.Harness;
+
+/// <summary>A player's picture of one enemy or carrier: where it is, how it has been moving and what is on its way to it.</summary>
+internal sealed class Sighting(BaseEnemy enemy)
+{
+    /// <summary>The eye evens out about this many seconds of movement.</summary>
+    private const float Smoothing = 0.2f;
+
+    /// <summary>Nobody trusts a jump or a dive to go on for longer.</summary>
+    private const float LongestVerticalGuess = 0.25f;
+
+    private readonly float _since = Time.Now;
+    private readonly List<(float Arrival, float Damage)> _incoming = [];
+
+    public BaseEnemy Enemy => enemy;
+    public Vec2 Center { get; private set; } = enemy.GetCollider().center;
+    public Vec2 Velocity { get; private set; }
+    public float Age => Time.Now - _since;
+    public bool IsFriend => enemy is Carrier;
+
+    /// <summary>What will be left of it if the shots in the air all hit.</summary>
+    public float ExpectedHealth => enemy.health - _incoming.Where(shot => shot.Arrival > Time.Now).Sum(shot => shot.Damage);
+
+    public void Follow(float seconds)
+    {
+        var now = enemy.GetCollider().center;
+        Velocity = Vec2.Lerp(Velocity, (now - Center) / seconds, MathF.Min(1, seconds / MathF.Min(Smoothing, MathF.Max(Age, seconds))));
+        Center = now;
+    }
+
+    public void Expect(float damage, float after) => _incoming.Add((Time.Now + after, damage));
+
+    public Vec2 CenterAfter(float seconds) =>
+        Center + new Vec2(Velocity.x * seconds, Velocity.y * (enemy is JumpEnemy ? MathF.Min(seconds, LongestVerticalGuess) : seconds));
+
+    /// <summary>Whether its body will be within so many cell radii of a point.</summary>
+    public bool WillBeNear(Vec2 point, float radii, float after)
+    {
+        var body = enemy.GetCollider();
+        Vec2 offset = point - CenterAfter(after), half = (body.end - body.start) / 2;
+        var gap = new Vec2(MathF.Max(0, MathF.Abs(offset.x) - half.x), MathF.Max(0, MathF.Abs(offset.y) - half.y));
+        return gap.Length <= radii * CONST.CELL_RADIUS;
+    }
+}

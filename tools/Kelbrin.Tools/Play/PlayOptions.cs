@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Kelbrin.Tools;
+
+/// <summary>The arguments of the play command.</summary>
+/// <param name="Share">Given to a worker process: which of the <paramref name="Jobs"/> shares of the runs is its own.</param>
+internal sealed record PlayOptions(Skill Skill, int[] Seeds, int[] Levels, bool Json, int Jobs, int? Share)
+{
+    public const string Usage = "--player good|casual|idle --seeds A..B [--levels A..B] [--jobs N] [--json]";
+
+    private const int LevelCount = 120;
+
+    public IEnumerable<(int Level, int Seed)> Runs => Levels.SelectMany(level => Seeds.Select(seed => (level, seed)));
+
+    public static PlayOptions Parse(string[] args)
+    {
+        Dictionary<string, string> given = [];
+        foreach (string[] pair in args.Where(word => word != "--json").Chunk(2))
+        {
+            if (pair is not ["--player" or "--seeds" or "--levels" or "--jobs" or "--share", var value] || !given.TryAdd(pair[0], value))
+                throw new UsageException();
+        }
+
+        var options = new PlayOptions(
+            Skill.Named(given.GetValueOrDefault("--player", "")) ?? throw new UsageException(),
+            Range(given.GetValueOrDefault("--seeds", "")),
+            Range(given.GetValueOrDefault("--levels", $"0..{LevelCount - 1}")),
+            args.Contains("--json"),
+            given.TryGetValue("--jobs", out string? jobs) ? Number(jobs) : Environment.ProcessorCount,
+            given.TryGetValue("--share", out string? share) ? Number(share) : null);
+        return options.Levels[^1] < LevelCount && options.Jobs > 0 ? options : throw new UsageException();
+    }
+
+    private static int[] Range(string text) => Array.ConvertAll(text.Split(".."), Number) switch
+    {
+        [int only] => [only],
+        [int first, int last] when first <= last => [.. Enumerable.Range(first, last - first + 1)],
+        _ => throw new UsageException(),
+    };
+
+    private static int Number(string word) =>
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw new UsageException();
+}
