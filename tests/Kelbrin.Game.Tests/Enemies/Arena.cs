@@ -1,0 +1,31 @@
+namespace Kelbrin.Tests;
+
+/// <summary>A small level for watching one enemy.</summary>
+internal static class Arena
+{
+    /// <summary>Keeps a level open long after its first entry is gone.</summary>
+    public const string Forever = " 999\nWAVE 1";
+
+    public static string Text(string list, string more = "") =>
+        $"PLANTS\nCORN SUNFLOWER_AG TOMATO\nSHELF_POSITIONS\n3 2 7\n3 4 7\n3 6 7\nENEMY_APPEARANCE\n{list}\n{more}";
+
+    /// <summary>A battle whose first entry has just come.</summary>
+    public static TestGame With(string kind, string more = "", int seed = 1) =>
+        TestGame.InBattle(Text(kind + Forever, more), seed: seed).WaitUntil(() => BaseEnemy.all.Count > 0);
+
+    public static TestGame WaitForClearField(this TestGame game) => game.WaitUntil(() => BaseEnemy.all.Count == 0, seconds: 90);
+
+    /// <summary>Restarts the level as one that brings nobody, and checks that nobody is remembered from before.</summary>
+    public static void AssertCleanRestart(this TestGame game)
+    {
+        Content.Overlay[AllLevels.FileOf(GameLogic.levelLocationNumber)] = Text("WAVE" + Forever);
+        GameLogic.PreStartLevel(fromMainMenu: false);
+        game.Wait(5);
+        Assert.True(GameLogic.isPlaying);
+        Assert.Empty(BaseEnemy.all);
+        Assert.Empty(JumpEnemy.all);
+        Assert.Empty(InputElementBase.all);
+        Assert.Empty(Scenes.FindAll<Liana>());
+        Assert.Equal(Fertilizer.MaxCount, Fertilizer.GetCount());
+    }
+}

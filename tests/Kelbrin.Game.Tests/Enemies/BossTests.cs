@@ -1,0 +1,72 @@
+namespace Kelbrin.Tests;
+
+public sealed class BossTests
+{
+    /// <summary>Each boss where he retreats and where he dies, and every cage.</summary>
+    public static TheoryData<string, int> Fights => new()
+    {
+        { "DEFAULT", 9 }, { "DEFAULT", 29 }, { "DRACULA", 39 }, { "DRACULA", 59 }, { "MORDAVIK", 69 }, { "MORDAVIK", 89 },
+        { "VORIX", 74 }, { "VORIX", 114 }, { "KING", 99 }, { "KING", 119 },
+        { "TOMATO", 1 }, { "PUMPKIN", 5 }, { "EGGPLANT", 17 }, { "PEAS", 30 },
+        { "CUCUMBER", 34 }, { "CORN", 37 }, { "PEPPER", 60 }, { "FROGGY", 64 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void A_good_player_wins_and_an_idle_one_loses(string boss, int level)
+    {
+        foreach (var skill in new[] { Skill.Good, Skill.Idle })
+        {
+            using var game = Fight(boss, level);
+            new Player(game, skill).Play(seconds: 400);
+            Assert.True(GameLogic.isEnd);
+            Assert.Equal(skill == Skill.Idle, GameLogic.isLose);
+            Assert.Equal(skill == Skill.Idle, Enemies.bossHealthPercent > 0);
+            game.Wait(CONST.END_LEVEL_DELAY + 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("KING", 99)]
+    [InlineData("MORDAVIK", 69)]
+    [InlineData("VORIX", 74)]
+    public void Some_bosses_ruin_the_beds_all_alone(string boss, int level)
+    {
+        using var game = TestGame.InBattle(Arena.Text("WAVE 1", $"BOSS_TYPE\n{boss} 0 1\nENEMY_LOOP_APPEARANCE\nWAVE 999"), level);
+        game.WaitUntil(() => Fertilizer.GetCount() == 0, seconds: 1200);
+    }
+
+    [Theory]
+    [InlineData(0.04f, 1)]
+    [InlineData(0.06f, 0)]
+    public void A_hard_hit_spoils_the_Kings_aim(float share, int carrotsLost)
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nKING");
+        var king = game.Find<KingBoss>();
+        game.WaitUntil(() => king.anim?.Clips.Current?.Name == "attack_loop", seconds: 200);
+        king.ApplyDamage(share * king.healthMax);
+        game.Wait(8);
+        Assert.Equal(Fertilizer.MaxCount - carrotsLost, Fertilizer.GetCount());
+    }
+
+    [Theory]
+    [InlineData("DEFAULT", 29)]
+    [InlineData("MORDAVIK", 89)]
+    [InlineData("KING", 99)]
+    [InlineData("VORIX", 74)]
+    [InlineData("VORIX", 114)]
+    public void A_restart_while_a_beaten_boss_leaves_wins_nothing(string boss, int level)
+    {
+        using var game = Fight(boss, level).Wait(8);
+        BaseEnemy.all.First(enemy => enemy is DefaultBoss or Vorix).ApplyDamage(1000);
+        game.Wait(0.3f).AssertCleanRestart();
+        Assert.Equal(0, Morv_Tovak_Progress.GetLevelPoints());
+    }
+
+    private static TestGame Fight(string boss, int level)
+    {
+        string loop = boss == "DRACULA" ? "CARROT_BOMB 2\nINFANTRY 5\nINFANTRY 5" : "INFANTRY 8";
+        string more = $"BOSS_TYPE\n{boss} {(boss == "DRACULA" ? 0 : 60)} 0.5\nENEMY_LOOP_APPEARANCE\n{loop}";
+        return TestGame.InBattle(Arena.Text("INFANTRY 2\nPILOT 2", more), level);
+    }
+}
