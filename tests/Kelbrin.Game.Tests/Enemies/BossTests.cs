@@ -32,7 +32,8 @@ public sealed class BossTests
     [InlineData("VORIX", 74)]
     public void Some_bosses_ruin_the_beds_all_alone(string boss, int level)
     {
-        using var game = TestGame.InBattle(Arena.Text("WAVE 1", $"BOSS_TYPE\n{boss} 0 1\nENEMY_LOOP_APPEARANCE\nWAVE 999"), level);
+        string text = Arena.Text("WAVE 1", $"BOSS_TYPE\n{boss} 0 1\nENEMY_LOOP_APPEARANCE\nWAVE 999");
+        using var game = TestGame.InBattle(text, level);
         game.WaitUntil(() => Fertilizer.GetCount() == 0, seconds: 1200);
     }
 

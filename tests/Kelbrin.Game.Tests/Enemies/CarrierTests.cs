@@ -30,7 +30,8 @@ public sealed class CarrierTests
     [Fact]
     public void Three_gadget_boxes_arm_three_different_plants()
     {
-        using var game = Arena.With("CARROT_BOMBER_GADGET 40\nCARROT_BOMBER_GADGET 40\nCARROT_BOMBER_GADGET", "BOSS_TYPE\nSECRET");
+        using var game = Arena.With(
+            "CARROT_BOMBER_GADGET 40\nCARROT_BOMBER_GADGET 40\nCARROT_BOMBER_GADGET", "BOSS_TYPE\nSECRET");
         var plants = game.Find<PlantControl>().Plants.OfType<BasePlant>().ToList();
         var (before, points) = (plants.ConvertAll(plant => plant.Object.Children.Count), GameLogic.levelPoints);
         game.Wait(85).WaitForClearField();

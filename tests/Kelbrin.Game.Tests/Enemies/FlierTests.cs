@@ -5,7 +5,8 @@ public sealed class FlierTests
     private const int CarrotPenalty = 1000;
     private const string Paratroopers = "DESCENT_PARAMETER\n3 1 2 0\n";
 
-    public static TheoryData<string> Fliers => ["INTELLIGENT", "ELUSIVE", "STURDY_FELLOW", "GORILLA", "GORILLA_BIG", "PILOT", "SKARLO"];
+    public static TheoryData<string> Fliers =>
+        ["INTELLIGENT", "ELUSIVE", "STURDY_FELLOW", "GORILLA", "GORILLA_BIG", "PILOT", "SKARLO"];
 
     [Theory]
     [InlineData("INTELLIGENT")]
@@ -72,8 +73,10 @@ public sealed class FlierTests
     {
         using var game = Arena.With(kind, Paratroopers + "FROG\n0.1 0.1 1");
         var prey = BaseEnemy.all[0];
-        game.WaitUntil(() => Scenes.FindAll<Frog>().Any(frog => frog.IsIdle) && prey.Position.x < PathClass.XToCellCenterX(10.5f));
-        game.TapWorld(game.Find<Frog>().Position + Vec3.Up * (CONST.CELL_SIZE.y / 2)).WaitUntil(() => Bonus.all.Count > 0, seconds: 8);
+        game.WaitUntil(() => Scenes.FindAll<Frog>().Any(frog => frog.IsIdle)
+            && prey.Position.x < PathClass.XToCellCenterX(10.5f));
+        game.TapWorld(game.Find<Frog>().Position + Vec3.Up * (CONST.CELL_SIZE.y / 2));
+        game.WaitUntil(() => Bonus.all.Count > 0, seconds: 8);
         Assert.DoesNotContain(prey, BaseEnemy.all);
         Assert.Equal(Fertilizer.MaxCount, Fertilizer.GetCount());
     }

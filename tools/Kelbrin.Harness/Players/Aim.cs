@@ -16,7 +16,8 @@ internal sealed record Aim(BasePlant Plant, Weapon Weapon, Vec2 Point, Sighting 
 
     private static Aim? Jump(Sighting target, BasePlant pumpkin, Weapon weapon) =>
         target.Enemy is JumpEnemy walker && !walker.IsDescent() || target.Enemy is GridItem
-            ? new Aim(pumpkin, weapon, target.Enemy.Position.XY + Vec2.Right * (target.Velocity.x * PumpkinJump), target, PumpkinJump)
+            ? new Aim(pumpkin, weapon, target.Enemy.Position.XY + Vec2.Right * (target.Velocity.x * PumpkinJump),
+                target, PumpkinJump)
             : null;
 
     private static Aim? Shoot(Sighting target, ShootingPlant plant, Weapon weapon, Eyes eyes)
@@ -47,5 +48,6 @@ internal sealed record Aim(BasePlant Plant, Weapon Weapon, Vec2 Point, Sighting 
     }
 
     private bool SpoilsSomething(Eyes eyes) => Weapon.Blast > 0 && eyes.All.Any(seen =>
-        seen.Enemy is not Dracula && !Weapon.Suits(seen) && seen.WillBeNear(Struck.CenterAfter(Seconds), Weapon.Blast + 0.3f, Seconds));
+        seen.Enemy is not Dracula && !Weapon.Suits(seen)
+        && seen.WillBeNear(Struck.CenterAfter(Seconds), Weapon.Blast + 0.3f, Seconds));
 }

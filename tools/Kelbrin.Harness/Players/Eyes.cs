@@ -13,7 +13,8 @@ internal sealed class Eyes
     public IReadOnlyList<Sighting> All => _all;
     public IEnumerable<Sighting> Foes => _all.Where(seen => !seen.IsFriend);
 
-    public bool CanSee(Vec2 point) => point.x < _horizon && Rect.Between(Vec2.Zero, Screen.Center * 2).Contains(TestGame.OnScreen(point));
+    public bool CanSee(Vec2 point) =>
+        point.x < _horizon && Rect.Between(Vec2.Zero, Screen.Center * 2).Contains(TestGame.OnScreen(point));
 
     public void Look()
     {

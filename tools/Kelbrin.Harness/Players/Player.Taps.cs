@@ -60,10 +60,13 @@ public sealed partial class Player
         Wick => _eyes.Catch(element.Position.XY, radii: 1.3f) >= 0,
         Frog => _eyes.Foes.Any(seen => seen.Enemy is not (DefaultBoss or Vorix or GridItem) && seen.Enemy.CanEat()),
         GoodPilotClick click => WouldHit(click.owner),
-        Aerobomb => _eyes.Catch(element.Position.XY, AerobombReach + 0.4f) >= 0
-            && _eyes.Catch(element.Position.XY, AerobombReach) >= (PathClass.CellCenterYToY(element.Position.y) < LastPatientRow ? 2 : 1),
+        Aerobomb => IsWorthABlast(element.Position.XY),
         _ => true,
     };
+
+    /// <summary>While a parachute bomb is high up, a better catch may yet come.</summary>
+    private bool IsWorthABlast(Vec2 bomb) => _eyes.Catch(bomb, AerobombReach + 0.4f) >= 0
+        && _eyes.Catch(bomb, AerobombReach) >= (PathClass.CellCenterYToY(bomb.y) < LastPatientRow ? 2 : 1);
 
     /// <summary>The bomb is let go half a cell ahead of the plane and falls straight down.</summary>
     private bool WouldHit(GoodPilotBase plane)
@@ -71,7 +74,8 @@ public sealed partial class Player
         float x = plane.Position.x - plane.Object.LocalScale.x * CONST.CELL_SIZE.x / 2;
         return _eyes.Foes.Any(seen =>
         {
-            float drop = plane.Position.y - seen.Center.y, fall = MathF.Sqrt(drop / (-0.2f * CONST.GRAVITY.y * CONST.CELL_SIZE.y));
+            float drop = plane.Position.y - seen.Center.y;
+            float fall = MathF.Sqrt(drop / (-0.2f * CONST.GRAVITY.y * CONST.CELL_SIZE.y));
             var burst = new Vec2(x, seen.Center.y);
             return drop > 0 && MathF.Abs(seen.CenterAfter(fall).x - x) < PlaneBombReach * CONST.CELL_RADIUS
                 && _eyes.Catch(burst, radii: 1.3f, fall) > 0;

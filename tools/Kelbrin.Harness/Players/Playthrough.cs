@@ -19,7 +19,7 @@ public sealed record Playthrough(int Level, int Seed, bool Won, int Points, int 
         return new(level, seed, !GameLogic.isLose, GameLogic.levelPoints, stars, player.Carrots, MathF.Round(player.Seconds, 1));
     }
 
-    /// <summary>A game at the start of a level, with the upgrades that the coins of the levels before it would have bought.</summary>
+    /// <summary>A game at the start of a level, with the upgrades that the coins of earlier levels would have bought.</summary>
     public static TestGame Prepare(int level, int seed)
     {
         var game = new TestGame(seed: seed);

@@ -1,6 +1,6 @@
 namespace Kelbrin.Harness;
 
-/// <summary>A player's picture of one enemy or carrier: where it is, how it has been moving and what is on its way to it.</summary>
+/// <summary>A player's picture of one enemy or carrier: where it is, how it moves and what is on its way to it.</summary>
 internal sealed class Sighting(BaseEnemy enemy)
 {
     /// <summary>The eye evens out about this many seconds of movement.</summary>
@@ -24,14 +24,15 @@ internal sealed class Sighting(BaseEnemy enemy)
     public void Follow(float seconds)
     {
         var now = enemy.GetCollider().center;
-        Velocity = Vec2.Lerp(Velocity, (now - Center) / seconds, MathF.Min(1, seconds / MathF.Min(Smoothing, MathF.Max(Age, seconds))));
+        float remembered = MathF.Max(seconds, MathF.Min(Age, Smoothing));
+        Velocity = Vec2.Lerp(Velocity, (now - Center) / seconds, seconds / remembered);
         Center = now;
     }
 
     public void Expect(float damage, float after) => _incoming.Add((Time.Now + after, damage));
 
     public Vec2 CenterAfter(float seconds) =>
-        Center + new Vec2(Velocity.x * seconds, Velocity.y * (enemy is JumpEnemy ? MathF.Min(seconds, LongestVerticalGuess) : seconds));
+        Center + Velocity * new Vec2(seconds, enemy is JumpEnemy ? MathF.Min(seconds, LongestVerticalGuess) : seconds);
 
     /// <summary>Whether its body will be within so many cell radii of a point.</summary>
     public bool WillBeNear(Vec2 point, float radii, float after)

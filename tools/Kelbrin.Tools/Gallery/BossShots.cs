@@ -1,15 +1,19 @@
 namespace Kelbrin.Tools;
 
-/// <summary>Each boss in a fight with the good player, from his entrance to his exit; the cages; and the fliers at work.</summary>
+/// <summary>Each boss fighting the good player, wounded and beaten; the cages; and the fliers at work.</summary>
 internal sealed class BossShots : IShotList
 {
     private static readonly (string Name, string Kind, int Level)[] Bosses =
     [
-        ("captain", "DEFAULT", 29), ("dracula", "DRACULA", 59), ("mordavik", "MORDAVIK", 89), ("vorix", "VORIX", 114), ("king", "KING", 119),
+        ("captain", "DEFAULT", 29), ("dracula", "DRACULA", 59), ("mordavik", "MORDAVIK", 89),
+        ("vorix", "VORIX", 114), ("king", "KING", 119),
     ];
 
     private static readonly (string Kind, int Level)[] Cages =
-        [("TOMATO", 4), ("PUMPKIN", 5), ("EGGPLANT", 17), ("PEAS", 30), ("CUCUMBER", 34), ("CORN", 37), ("PEPPER", 60), ("FROGGY", 64)];
+    [
+        ("TOMATO", 4), ("PUMPKIN", 5), ("EGGPLANT", 17), ("PEAS", 30),
+        ("CUCUMBER", 34), ("CORN", 37), ("PEPPER", 60), ("FROGGY", 64),
+    ];
 
     /// <summary>A kind, and the clip in which it shows best what it does.</summary>
     private static readonly (string Kind, string Clip)[] Acts =
@@ -26,7 +30,8 @@ internal sealed class BossShots : IShotList
         .. Bosses.SelectMany(boss => new Shot[]
         {
             new($"bosses/{boss.Name}-1-fights", () => Fight(boss.Kind, boss.Level, seconds: 9)),
-            new($"bosses/{boss.Name}-2-wounded", () => Hit(Fight(boss.Kind, boss.Level, seconds: 9), 0.3f, 0.25f, 0.25f).Wait(0.4f)),
+            new($"bosses/{boss.Name}-2-wounded",
+                () => Hit(Fight(boss.Kind, boss.Level, seconds: 9), 0.3f, 0.25f, 0.25f).Wait(0.4f)),
             new($"bosses/{boss.Name}-3-beaten", () => Hit(Fight(boss.Kind, boss.Level, seconds: 9), 1).Wait(1)),
         }),
         .. Cages.Select((cage, index) => new Shot($"cages/{cage.Kind.ToLowerInvariant()}",
@@ -35,7 +40,8 @@ internal sealed class BossShots : IShotList
     ];
 
     private static TestGame Battle(string list, string more, int level) => TestGame.InBattle(
-        $"PLANTS\nCORN SUNFLOWER_AG TOMATO\nSHELF_POSITIONS\n4 2 6\n3 4 3\n7 4 3\n3 6 3\n7 6 3\nENEMY_APPEARANCE\n{list}\n{more}", level);
+        "PLANTS\nCORN SUNFLOWER_AG TOMATO\nSHELF_POSITIONS\n4 2 6\n3 4 3\n7 4 3\n3 6 3\n7 6 3\n"
+        + $"ENEMY_APPEARANCE\n{list}\n{more}", level);
 
     private static TestGame Fight(string kind, int level, float seconds)
     {

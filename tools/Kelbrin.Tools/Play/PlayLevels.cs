@@ -45,7 +45,8 @@ internal static class PlayLevels
     {
         string host = Environment.ProcessPath ?? "dotnet";
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(PlayLevels).Assembly.Location] : [];
-        var start = new ProcessStartInfo(host, [.. program, "play", .. args, "--share", $"{share}"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(host, [.. program, "play", .. args, "--share", $"{share}"]);
+        start.RedirectStandardOutput = true;
         using var worker = Process.Start(start) ?? throw new InvalidOperationException($"{host} did not start.");
         string output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
@@ -66,8 +67,9 @@ internal static class PlayLevels
             int[] points = [.. won.Select(run => run.Points).DefaultIfEmpty()];
             double stars = won.Select(run => run.Stars).DefaultIfEmpty().Average();
             var (location, level) = Math.DivRem(runs.Key, GameLogic.LevelsPerLocation);
-            Console.WriteLine($"{runs.Key,5} {$"{won.Count}/{runs.Count()}",6} {stars,6:F1} {points.Average(),7:F0} {points.Max(),7} "
-                + $"{CONST.STAR_PRICE[location, level, 2],11} {runs.Average(run => run.Carrots),8:F1} {runs.Average(run => run.Seconds),8:F0}");
+            Console.WriteLine($"{runs.Key,5} {$"{won.Count}/{runs.Count()}",6} {stars,6:F1} {points.Average(),7:F0} "
+                + $"{points.Max(),7} {CONST.STAR_PRICE[location, level, 2],11} "
+                + $"{runs.Average(run => run.Carrots),8:F1} {runs.Average(run => run.Seconds),8:F0}");
         }
     }
 }

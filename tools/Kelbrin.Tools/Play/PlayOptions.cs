@@ -17,7 +17,8 @@ internal sealed record PlayOptions(Skill Skill, int[] Seeds, int[] Levels, bool 
         Dictionary<string, string> given = [];
         foreach (string[] pair in args.Where(word => word != "--json").Chunk(2))
         {
-            if (pair is not ["--player" or "--seeds" or "--levels" or "--jobs" or "--share", var value] || !given.TryAdd(pair[0], value))
+            if (pair is not ["--player" or "--seeds" or "--levels" or "--jobs" or "--share", var value]
+                || !given.TryAdd(pair[0], value))
                 throw new UsageException();
         }
 
