@@ -1,10 +1,50 @@
+using System.Collections;
 using Master;
+using UserLogin;
 
 namespace Kelbrin;
 
-/// <summary>Talks to the account's wallet on the server.</summary>
+/// <summary>The client of the server's configuration service, and the gateway to the account's wallet.</summary>
 public sealed partial class WebPayManager : SManager<WebPayManager>
 {
-    /// <summary>Uploads the coin balance; the answer does not matter.</summary>
-    public void SaveGemNum(int num) { }
+    private const string ConfigPath = "/hpay/app/config/";
+
+    public enum PayNetType
+    {
+        Get = 3,
+        Set = 4,
+    }
+
+    public bool isRequesting { get; private set; }
+
+    public static EncryptionData RequestDataToJson<T>(T? requestData) where T : LoginNetRequestDataBase =>
+        EncryptionData.InClear(requestData);
+
+    public static NetResponseData<T> ByteToResponseData<T>(byte[]? rawData) => Replies.Read<NetResponseData<T>, T>(rawData);
+
+    public IEnumerator DoSendRequest(PayNetType netType, EncryptionData data, Action<byte[]?> onResponse, bool requestingTips)
+    {
+        isRequesting = true;
+        if (requestingTips)
+            ShowRequestingTips();
+        return ServerLink.PostJson(nameof(WebPayManager), ConfigPath + (netType == PayNetType.Get ? "get" : "set"), data, bytes =>
+        {
+            if (requestingTips)
+                HideRequestingTips();
+            isRequesting = false;
+            onResponse(bytes);
+        });
+    }
+
+    public void ShowRequestingTips()
+    {
+        isRequesting = true;
+        SDialogManager.instance.OpenDialog<NetLoadingDialog>();
+    }
+
+    public void HideRequestingTips()
+    {
+        isRequesting = false;
+        SDialogManager.instance.CloseDialog<NetLoadingDialog>();
+    }
 }

@@ -1,0 +1,4 @@
+namespace UserLogin;
+
+/// <summary>An answer that holds nothing.</summary>
+public sealed class LoginEmpty;

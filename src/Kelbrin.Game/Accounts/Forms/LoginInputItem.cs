@@ -1,0 +1,115 @@
+using Kelbrin;
+
+namespace UserLogin;
+
+/// <summary>The fields of an account page and their error labels. Only the fields that the page has are checked.</summary>
+public sealed class LoginInputItem
+{
+    private InputField? _phoneInput, _emailInput, _pwdInput, _pwdConfirmInput, _secureCodeInput;
+    private SceneObject? _phoneErrorTips, _pwdErrorTips, _pwdConfirmErrorTips, _secureCodeErrorTips;
+    private Label? _emailErrorTips;
+
+    public bool isRegister { get; init; }
+    public SceneObject? phoneRoot { get; private set; }
+    public SceneObject? emailRoot { get; private set; }
+    public DropDown? dropdown { get; private set; }
+
+    public string phone => _phoneInput?.Text ?? "";
+    public string email => _emailInput?.Text ?? "";
+    public string password => _pwdInput?.Text ?? "";
+    public string pwdConfirm => _pwdConfirmInput?.Text ?? "";
+    public string secureCode => _secureCodeInput?.Text ?? "";
+
+    /// <summary>The dialling code, then the number.</summary>
+    public string FullPhone => dropdown?.Caption.Text + phone;
+
+    public bool pwdInputTypeIsPassword { get => _pwdInput?.Masked ?? false; set => _pwdInput?.Masked = value; }
+
+    /// <summary><paramref name="submit"/> is what Enter does in any field.</summary>
+    public void Init(SceneObject? root, Action submit)
+    {
+        if (root is null)
+            return;
+        FindFields(root);
+        dropdown?.Options = CountryAreCode.List;
+        Watch(_phoneInput, _phoneErrorTips, () => phone != "", submit);
+        Watch(_emailInput, _emailErrorTips?.Object, CheckEmail, submit);
+        Watch(_secureCodeInput, _secureCodeErrorTips, () => LoginUIManager.VerifySecureCode(secureCode), submit);
+        Watch(_pwdInput, _pwdErrorTips, () => LoginUIManager.VerifyPassword(password), submit);
+        Watch(_pwdConfirmInput, _pwdConfirmErrorTips, () => LoginUIManager.IsSamePassword(password, pwdConfirm), submit);
+        root.FindCom<Button>("password/eye")?.Clicked += () => _pwdInput?.Masked = !_pwdInput.Masked;
+        root.FindCom<Button>("passwordConfirm/eye")?.Clicked += () => _pwdConfirmInput?.Masked = !_pwdConfirmInput.Masked;
+    }
+
+    public InputFormatErrorTag GetInputFormatErrorTag()
+    {
+        var wrong = InputFormatErrorTag.None;
+        if (emailRoot is { ActiveSelf: true } && !CheckEmail())
+            wrong |= InputFormatErrorTag.Email;
+        if (phoneRoot is { ActiveSelf: true } && phone == "")
+            wrong |= InputFormatErrorTag.Phone;
+        if (_secureCodeInput is not null && !LoginUIManager.VerifySecureCode(secureCode))
+            wrong |= InputFormatErrorTag.SecureCode;
+        if (_pwdInput is not null && !LoginUIManager.VerifyPassword(password))
+            wrong |= InputFormatErrorTag.Pwd;
+        if (_pwdInput is not null && _pwdConfirmInput is not null && !LoginUIManager.IsSamePassword(password, pwdConfirm))
+            wrong |= InputFormatErrorTag.PwdConfirm;
+        return wrong;
+    }
+
+    /// <summary>Shows the labels of these fields, and hides none.</summary>
+    public void UpdateTagErrorState(InputFormatErrorTag wrong)
+    {
+        Show(InputFormatErrorTag.Phone, _phoneErrorTips);
+        Show(InputFormatErrorTag.Email, _emailErrorTips?.Object);
+        Show(InputFormatErrorTag.SecureCode, _secureCodeErrorTips);
+        Show(InputFormatErrorTag.Pwd, _pwdErrorTips);
+        Show(InputFormatErrorTag.PwdConfirm, _pwdConfirmErrorTips);
+
+        void Show(InputFormatErrorTag tag, SceneObject? label) => label?.SetActive(label.ActiveSelf || wrong.HasFlag(tag));
+    }
+
+    public InputFormatErrorTag CheckInputTextFormat()
+    {
+        var wrong = GetInputFormatErrorTag();
+        UpdateTagErrorState(wrong);
+        return wrong;
+    }
+
+    public static void CheckInput(InputField input, SceneObject? label, bool ok)
+    {
+        if (string.IsNullOrWhiteSpace(input.Text))
+            input.Text = "";
+        label?.SetActive(!ok);
+    }
+
+    private static void Watch(InputField? input, SceneObject? label, Func<bool> isValid, Action submit)
+    {
+        label?.SetActive(false);
+        input?.EditEnded += _ => CheckInput(input, label, isValid());
+        input?.Submitted += submit;
+    }
+
+    private void FindFields(SceneObject root)
+    {
+        (phoneRoot, emailRoot) = (root.Find("phone"), root.Find("email"));
+        dropdown = root.FindCom<DropDown>("phone/inputPhone/dropdown");
+        _phoneInput = root.FindCom<InputField>("phone/inputPhone");
+        _emailInput = root.FindCom<InputField>("email/inputEmail");
+        _pwdInput = root.FindCom<InputField>("password/inputPassword");
+        _pwdConfirmInput = root.FindCom<InputField>("passwordConfirm/inputPasswordConfirm");
+        _secureCodeInput = root.FindCom<InputField>("code/inputCode");
+        _emailErrorTips = root.FindCom<Label>("email/errorEmail");
+        _phoneErrorTips = root.FindChildByName("errorPhone");
+        _pwdErrorTips = root.FindChildByName("errorPassword");
+        _pwdConfirmErrorTips = root.FindChildByName("errorPasswordConfirm");
+        _secureCodeErrorTips = root.FindChildByName("errorCode");
+    }
+
+    private bool CheckEmail()
+    {
+        bool valid = LoginUIManager.VerifyEmail(email, isRegister, out string message);
+        _emailErrorTips?.Text = message;
+        return valid;
+    }
+}
