@@ -34,6 +34,8 @@ public static class Launcher
     {
         using var window = new GameWindow();
         using var platform = new DesktopPlatform(dataFolder, window);
+        using var server = OwnServer.In(dataFolder);
+        ServerLink.StartOwnServer = server.StartAsync;
         window.Opened += () =>
         {
             GameLoop.Start(platform, GameScenes.All, Random.Shared.Next());

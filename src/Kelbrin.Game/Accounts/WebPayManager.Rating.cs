@@ -43,7 +43,7 @@ public sealed partial class WebPayManager
     public void SetGameDurationGuideData2() => WriteValue(GuideConfigKey.GameDurationData,
         JsonSerializer.Serialize(new GameDurationGuideConfigData { IntervalDuration = 20, num = 2 }));
 
-    internal void WriteValue(GuideConfigKey key, string value)
+    private void WriteValue(GuideConfigKey key, string value)
     {
         var request = new SetCustomizeConfig { configKey = key.ToString(), configVersion = 1, configVal = value };
         StartRoutine(DoSendRequest(PayNetType.Set, RequestDataToJson(request),

@@ -12,8 +12,8 @@ public sealed partial class WebPayManager
     /// <summary>The account whose wallet the coins have been matched with.</summary>
     private string? _walletOwner;
 
-    /// <summary>No balance is on its way to the server, nor waits to be sent.</summary>
-    public bool IsUploaded => _waiting is null && _upload is not { IsDone: false };
+    /// <summary>No balance is on its way to or from the server, nor waits to be sent.</summary>
+    public bool IsWalletIdle => _waiting is null && _load is not { IsDone: false } && _upload is not { IsDone: false };
 
     private static LoginNetManager Client => LoginNetManager.instance;
 

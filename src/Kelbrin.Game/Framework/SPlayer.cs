@@ -40,6 +40,7 @@ public class SPlayer : SManager<SPlayer>
         SDateManager.instance.CheckInit();
         SDateManager.instance.AddRequestServerTimeImpl(RequestServerTime);
         _ = WebPayManager.instance;
+        _ = SGameDataManager.instance;
         SDateManager.instance.SendGetTimeRequest();
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Kelbrin;
 using Master;
 
@@ -35,7 +36,7 @@ public sealed class AccountDialog : AccountWindow
         AddButtonClick("CU", () => Application.OpenUrl(ServerLink.Config.contactUsUrl));
     }
 
-    private System.Collections.IEnumerator RefreshAfterRequest()
+    private IEnumerator RefreshAfterRequest()
     {
         yield return Yield.Until(() => !Client.isRequesting);
         if (isOpen)

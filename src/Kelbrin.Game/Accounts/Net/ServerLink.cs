@@ -61,16 +61,18 @@ public static class ServerLink
         if (_access is not null || StartOwnServer is null || HasNamedServer)
             return true;
         _starting ??= StartOwnServer();
+        if (!_starting.IsCompleted)
+            return false;
         if (_starting.IsCompletedSuccessfully)
         {
             Adopt(_starting.Result);
         }
-        else if (_starting.IsCompleted)
+        else
         {
             Log.Warning($"The game's own account server did not start: {_starting.Exception?.GetBaseException().Message}");
             _access = new ServerAccess();
         }
-        return _starting.IsCompleted && _access is not null;
+        return true;
     }
 
     private static void Adopt(ServerAccess own)

@@ -13,7 +13,7 @@ public static partial class AccountPages
     /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
     public static void Install()
     {
-        if (UIManager.instance.MaskLayer.Children.Count > 0)
+        if (UIManager.instance.MaskLayer.GetAll<DialogMask>().Any())
             return;
         UIManager.instance.MaskLayer.AddShade(0.4f).Object.Add(new DialogMask()).Refresh();
         Add("AccountPage", "Account", 800, Account);

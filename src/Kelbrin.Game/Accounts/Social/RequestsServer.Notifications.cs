@@ -36,11 +36,7 @@ public sealed partial class RequestsServer
             RemoveNotifications();
     }
 
-    protected override void OnApplicationQuit()
-    {
-        AddNotifications();
-        base.OnApplicationQuit();
-    }
+    protected override void OnApplicationQuit() => AddNotifications();
 
     private static int Notify(TimeSpan delay, TEXT_ID firstText) => Notifications.Schedule((long)delay.TotalSeconds, "Kelbrin",
         LocalizedTexts.GetValue(firstText + Rng.Decoration.Range(0, TextsOfAKind)));

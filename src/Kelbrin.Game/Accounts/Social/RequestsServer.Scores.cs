@@ -113,7 +113,7 @@ public sealed partial class RequestsServer
         return board;
     }
 
-    private static int BestPoints(int location, int level) => BESTPOINTS;
+    private static int BestPoints(int location, int level) => Morv_Tovak_Progress.GetLevelPoints(location, level);
 
     private static IEnumerable<JsonProperty> Members(JsonElement value) =>
         value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : [];

@@ -1,4 +1,4 @@
-using Master;
+using UserLogin;
 
 namespace Kelbrin;
 
@@ -10,7 +10,7 @@ public static class SplashScene
     private static void Build()
     {
         SoundMusic.Restore();
-        SPlayer.instance.CheckInit();
+        UserLoginObj.Build();
 
         var root = new SceneObject("Splash");
         var spinner = root.AddSprite("ui/icons#spinner", new Vec3(0, -2.3f, 0)).Object.SetActive(false);

@@ -1,0 +1,174 @@
+using System.Text.RegularExpressions;
+using Kelbrin.Desktop;
+using Kelbrin.Server;
+using Kelbrin.Server.Tests;
+using Master;
+using UserLogin;
+using static Kelbrin.Tests.AccountPlay;
+
+namespace Kelbrin.Tests;
+
+/// <summary>The real dialogs against the real server, over HTTPS on loopback.</summary>
+public sealed class AccountTests : IAsyncLifetime
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelbrin-accounts-");
+    private readonly MailRelay _mail = new();
+    private AccountServer? _server;
+
+    private AccountServer Server => _server ?? throw new InvalidOperationException("The server has not started.");
+
+    public async Task InitializeAsync() => _server =
+        await AccountServer.StartAsync(new ServerOptions { Data = _folder.FullName, Smtp = _mail.Options, AllowConfigWrites = true });
+
+    public async Task DisposeAsync()
+    {
+        await Server.DisposeAsync();
+        await _mail.DisposeAsync();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_coins_follow_the_account_to_another_device()
+    {
+        using (var first = Device())
+        {
+            Upgrade.SetCoins(700);
+            first.SignUp();
+            Assert.Equal((true, 700, false), (Client.isLogin, Upgrade.GetCoins(), SDialogManager.instance.hasAnyDialog));
+            for (int i = 0; i < 20; i++)
+                Upgrade.SpendCoins(10);
+            GameLoop.Quit();
+        }
+
+        using var second = Device().Open<LoginDialog>().Tap("PhoneBtn").Tap("dropdown").Tap("20").Fill("Phone", "5550100")
+            .Fill("Password", Password).Tap("LoginBtn").Settle();
+        Assert.Equal(500, Upgrade.GetCoins());
+        Assert.True(second.Open<AccountDialog>().Shows("205550100"));
+        Assert.True(second.Tap("Sign out").Shows("No User"));
+        Assert.Equal((500, null, 2), (Upgrade.GetCoins(), LoginUIManager.LastUser(), Settings.GetInt("user_index")));
+    }
+
+    [Fact]
+    public void The_last_user_is_signed_in_silently_and_no_secret_is_kept_or_logged_in_clear()
+    {
+        using var game = Device();
+        Util.IsLog = true;
+        game.SignUp();
+        string id = Assert.IsType<string>(Client.loginId);
+        Assert.Contains(game.Platform.Lines, line => line.Contains("sync/data/load"));
+        Assert.DoesNotContain(game.Platform.Lines, line => line.Contains(Password) || line.Contains(id));
+        Assert.DoesNotContain(Password, Settings.GetString("user_last_password"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(game.Platform.DataFolder, ProtectedStore.KeyFile)));
+        }
+
+        game.Restart().Boot();
+        Assert.Equal((id, false), (Client.loginId, SDialogManager.instance.hasAnyDialog));
+    }
+
+    [Fact]
+    public void A_mailed_code_resets_the_password_and_brings_the_wallet()
+    {
+        using (var first = Device())
+        {
+            Upgrade.SetCoins(321);
+            first.SignUp();
+        }
+
+        using var game = Device().SignIn("forgotten");
+        Assert.False(Client.isLogin);
+        Assert.True(game.Shows("Check your password"));
+        var letter = _mail.Next();
+        game.Tap("ForgetPassword").Fill("Email", Email).Tap("ConfirmBtn").Settle().Await(() => letter.IsCompleted);
+        Assert.True(game.Fill("Code", "0000").Fill("Password", "brand-new").Tap("ConfirmBtn").Settle().Shows("wrong or too old"));
+
+        game.Fill("Code", CodeIn(letter)).Tap("ConfirmBtn").Settle();
+        Assert.Equal((true, 321), (Client.isLogin, Upgrade.GetCoins()));
+    }
+
+    [Fact]
+    public void Deleting_the_account_wipes_it_here_and_there()
+    {
+        using var game = Device();
+        int fresh = Upgrade.GetCoins();
+        Upgrade.SetCoins(4321);
+        game.SignUp().Open<AccountDialog>().Tap("Delete").Wait(0.3f).Tap("Keep it").Wait(0.3f);
+        Assert.True(Client.isLogin);
+
+        game.Tap("Delete").Wait(0.3f).Tap("Delete").Settle();
+        Assert.True(game.Platform.QuitRequested);
+        game.Restart().Boot().SignIn();
+        Assert.Equal((false, fresh), (Client.isLogin, Upgrade.GetCoins()));
+    }
+
+    [Fact]
+    public void A_server_with_another_certificate_is_told_nothing()
+    {
+        using (var game = Device(Server.Client with { CertificateSha256 = new string('0', 64) }).SignUp())
+            Assert.True(game.Shows("No connection"));
+
+        using var honest = Device().SignIn();
+        Assert.False(Client.isLogin);
+    }
+
+    [Fact]
+    public void Coins_never_overwrite_a_wallet_that_could_not_be_loaded()
+    {
+        using (var first = Device())
+        {
+            Upgrade.SetCoins(900);
+            first.SignUp();
+        }
+        using (var deaf = Device(Server.Client with { ReplyIv = "0123456789abcdef" }).SignIn())
+        {
+            Upgrade.SetCoins(1);
+            Upgrade.AddCoins(1);
+            deaf.Settle();
+            Assert.Equal((true, 2), (Client.isLogin, Upgrade.GetCoins()));
+        }
+
+        using var game = Device().SignIn();
+        Assert.Equal(900, Upgrade.GetCoins());
+    }
+
+    [Fact]
+    public void The_server_switches_the_rating_prompt_on_and_sets_its_rhythm()
+    {
+        using var game = Device();
+        var service = WebPayManager.instance;
+        Write(new SetCustomizeConfig { configKey = "GameDurationOpen", configVal = "true" });
+        Write(new SetCustomizeConfig { configKey = "GameDurationData", configVal = """{"IntervalDuration":600,"num":2}""" });
+        game.Restart().Boot().Await(() => Util.GameDurationGuideConfigData is not null);
+
+        for (int prompt = 0; prompt < 2; prompt++)
+            game.WaitUntil(SDialogManager.instance.HasDialog<GuideView>, 603).Tap("star4").Tap("go").Press(Key.Back);
+        Assert.False(Util.GetGameDurationJumpToClose());
+        Assert.False(game.Wait(603).Shows("Rate Kelbrin"));
+
+        void Write(SetCustomizeConfig value)
+        {
+            var sending = service.StartRoutine(
+                service.DoSendRequest(WebPayManager.PayNetType.Set, WebPayManager.RequestDataToJson(value), _ => { }, false));
+            game.Await(() => sending.IsDone);
+        }
+    }
+
+    [Fact]
+    public void With_nothing_set_up_the_game_serves_accounts_and_pages_itself()
+    {
+        using var game = new TestGame();
+        using var own = OwnServer.In(game.Platform.DataFolder);
+        ServerLink.StartOwnServer = own.StartAsync;
+        game.Boot().SignUp().Open<AccountDialog>().Tap("TAC").Tap("PP");
+
+        Assert.True(Client.isLogin);
+        Assert.Equal(["/terms", "/privacy"], game.Platform.Opened.Select(page => page.AbsolutePath));
+    }
+
+    private static string CodeIn(Task<MimeKit.MimeMessage> letter) => Regex.Match(letter.Result.TextBody ?? "", @"\d{6}").Value;
+
+    private TestGame Device(ClientSettings? settings = null) =>
+        new TestGame(new HeadlessPlatform { OptionsJson = $$"""{"accounts":{{(settings ?? Server.Client).ToJson()}}}""" }).Boot();
+}

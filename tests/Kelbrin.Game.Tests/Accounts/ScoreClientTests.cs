@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kelbrin.Tests;
+
+public sealed class ScoreClientTests
+{
+    private static RequestsServer Client => Assert.IsType<RequestsServer>(RequestsServer.Instance);
+
+    [Fact]
+    public void Scores_are_exchanged_and_invitations_give_lives_back()
+    {
+        using var game = new TestGame();
+        using var peer = new TcpListener(IPAddress.Loopback, 0);
+        peer.Start();
+        Client.url = $"http://{peer.LocalEndpoint}/";
+        (Client.userDatas[1], Client.userDatas[2]) = (new UserData(), new UserData { name = "Friend" });
+        GameLogic.levelLocationNumber = 0;
+        Morv_Tovak_Progress.AddPoints(500);
+        for (int i = 0; i < 3; i++)
+            Upgrade.SpendLife();
+
+        Client.GetScores(1, [2]);
+        string request = Answer(peer, """{"friends":{"2":{"01-07":1234,"abc":1,"09-99":5},"3":{}},"invited":2}""");
+        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && Client.GetPlaces().Length > 0, 30_000));
+
+        Assert.EndsWith("""cmd={"fbid":1,"friends":[2],"scores":{"00-00":500}}""", request);
+        Assert.Equal([new ScoreItem(null, "Friend", 37, 0)], Client.GetPlaces());
+        Assert.Equal(4, Upgrade.GetLifes());
+    }
+
+    [Fact]
+    public void A_player_far_down_the_board_follows_the_best_two_and_the_one_just_ahead()
+    {
+        using var game = new TestGame();
+        GameLogic.levelLocationNumber = 0;
+        Morv_Tovak_Progress.AddPoints(250);
+        for (int id = 0; id < 8; id++)
+            (Client.userDatas[id] = new UserData()).scores = new[,] { { id * 100 } };
+
+        Assert.Equal([1, 2, 5, 6, null], Client.GetScores(0, 0).Select(item => item?.place));
+    }
+
+    [Fact]
+    public void Leaving_schedules_the_reminders_once_and_returning_cancels_them()
+    {
+        using var game = new TestGame();
+        var client = Client;
+        Upgrade.SpendLife();
+        game.Step().SetFocus(false);
+        client.AddNotifications();
+        Assert.Equal(6, Notifications.Scheduled.Count);
+
+        game.SetFocus(true);
+        Assert.Equal((0, false), (Notifications.Scheduled.Count, Settings.HasKey("NotifyId") || Settings.HasKey("LifeNotifyId")));
+    }
+
+    private static string Answer(TcpListener peer, string body)
+    {
+        Assert.True(peer.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
+        using var caller = peer.AcceptSocket();
+        caller.ReceiveTimeout = 30_000;
+        var (request, buffer) = ("", new byte[4096]);
+        while (!request.EndsWith("%7D%7D", StringComparison.Ordinal) && caller.Receive(buffer) is > 0 and int count)
+            request += Encoding.ASCII.GetString(buffer, 0, count);
+        caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        return WebUtility.UrlDecode(request);
+    }
+}
