@@ -37,7 +37,10 @@ internal static class AccountPlay
 
         public TestGame Fill(string field, string text) => game.Tap("input" + field).Press(Key.SelectAll).Type(text);
 
-        public TestGame SignUp() => game.Open<RegisterDialog>().Tap("PhoneBtn").Tap("dropdown").Tap("20").Fill("Phone", "5550100")
+        public TestGame PickDiallingCode(string code) =>
+            game.Tap(game.Tap("dropdown").Step().Controls.Single(row => row.Object.Name == code).Object.Layout.ScreenRect.Center);
+
+        public TestGame SignUp() => game.Open<RegisterDialog>().Tap("PhoneBtn").PickDiallingCode("20").Fill("Phone", "5550100")
             .Fill("Email", Email).Fill("Password", Password).Tap("AgreeToggle").Tap("SignBtn").Tap("Confirm").Settle();
 
         public TestGame SignIn(string password = Password) =>

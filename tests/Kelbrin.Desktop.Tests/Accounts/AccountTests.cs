@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using Kelbrin.Desktop;
 using Kelbrin.Server;
@@ -40,7 +42,7 @@ public sealed class AccountTests : IAsyncLifetime
             GameLoop.Quit();
         }
 
-        using var second = Device().Open<LoginDialog>().Tap("PhoneBtn").Tap("dropdown").Tap("20").Fill("Phone", "5550100")
+        using var second = Device().Open<LoginDialog>().Tap("PhoneBtn").PickDiallingCode("20").Fill("Phone", "5550100")
             .Fill("Password", Password).Tap("LoginBtn").Settle();
         Assert.Equal(500, Upgrade.GetCoins());
         Assert.True(second.Open<AccountDialog>().Shows("205550100"));
@@ -111,6 +113,21 @@ public sealed class AccountTests : IAsyncLifetime
 
         using var honest = Device().SignIn();
         Assert.False(Client.isLogin);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_holds_up_no_frame()
+    {
+        using var mute = new TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        using var game = Device(Server.Client with { Host = $"{mute.LocalEndpoint}" });
+        Upgrade.SetCoins(55);
+        game.Open<LoginDialog>().Fill("Email", Email).Fill("Password", Password).Tap("LoginBtn").Wait(1).Press(Key.Back);
+        Assert.True(game.Shows("Please wait"));
+
+        mute.Stop();
+        Assert.True(game.Settle().Shows(AccountPages.Unreachable));
+        Assert.Equal((false, 55, 1), (Client.isLogin, Upgrade.GetCoins(), SDialogManager.instance.dialogCount));
     }
 
     [Fact]

@@ -44,9 +44,9 @@ public static partial class AccountPages
         AddPassword(content, -RowStep, "Password", ShortPassword);
         var agree = page.AddCheckBox(Place.At(-358, -152, 64, 64), "AgreeToggle").Object;
         agree.AddText("I accept the", Place.At(146, 0, 210, 56), 30);
-        AddLink(agree, "terms", 296, 0, "TOU");
-        agree.AddText("and the", Place.At(414, 0, 150, 56), 30);
-        AddLink(agree, "privacy policy", 594, 0, "PP");
+        AddLink(agree, "terms", 304, 0, "TOU");
+        agree.AddText("and the", Place.At(426, 0, 150, 56), 30);
+        AddLink(agree, "privacy policy", 614, 0, "PP");
         page.AddButton("Sign up", Pair(0, -268), name: "SignBtn");
         AddLink(page, "I already have an account", 0, -372, "HaveAccount");
         page.AddText("Please accept the terms first.", Place.At(0, -372, 820, 56), 32, name: "PleaseAgreeTips").Color = Kit.Danger;

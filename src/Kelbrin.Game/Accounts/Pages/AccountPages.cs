@@ -8,7 +8,7 @@ public static partial class AccountPages
 {
     public const string Unreachable = "The server could not be reached. Please try again later.";
 
-    private const float Width = 1000, Foot = 128;
+    private const float Width = 1000, Foot = 142;
 
     /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
     public static void Install()
@@ -20,8 +20,8 @@ public static partial class AccountPages
         Add("LoginPage", "Sign in", 860, Login);
         Add("RegisterPage", "Sign up", 980, Register);
         Add("ConfirmPage", "Is this right?", 560, Confirm);
-        Add("ForgetPasswordPage", "Forgot it?", 620, ForgetPassword);
-        Add("ResetPage", "New password", 720, Reset);
+        Add("ForgetPasswordPage", "Lost password", 650, ForgetPassword);
+        Add("ResetPage", "New password", 740, Reset);
         Add("DeleteConfirmPage", "Delete account?", 600, DeleteConfirm);
         Add("NoNetPage", "No connection", 520, NoNet);
         Add("GuidePage", "Rate Kelbrin", 660, Guide);

@@ -11,6 +11,7 @@ public sealed partial class Main
         var shop = screen.AddButton(TEXT_ID.SHOP_HEADER, Place.At(0, -210, 440, 110), () => main?.OpenShop(), "gold");
         screen.AddButton(TEXT_ID.ACHIEV_HEADER, Place.At(0, -332, 440, 110), () => main?.OpenSocial(), "wood");
         screen.AddRoundButton("info", Place.Bottom(0, 72, 104, 104), () => main?.OpenCredits());
+        screen.AddRoundButton("account", Place.Bottom(126, 72, 104, 104), OpenInfo);
         screen.AddRoundButton("exit", Place.TopRight(-72, -70, 104, 104), () => main?.ExitPrompt(), "red");
 
         var connect = screen.AddRoundButton("share", Place.TopLeft(72, -70, 104, 104), () => main?.FacebookLoginLogout());

@@ -1,4 +1,6 @@
+using Master;
 using sdk;
+using UserLogin;
 
 namespace Kelbrin;
 
@@ -36,6 +38,8 @@ public sealed partial class Main : GameMenuBase
         if (value != SoundMusic.isOnSound)
             SoundMusic.isOnSound = value;
     }
+
+    public static void OpenInfo() => SDialogManager.instance.OpenDialog<AccountDialog>();
 
     public void OpenSocial() => GoTo(achievementsMenu);
     public void OpenShop() => GoTo(shopMenu);
