@@ -4,7 +4,9 @@ using Master;
 
 namespace UserLogin;
 
-/// <summary>Starts the framework and the account layer, holds the application configuration and times the rating prompts.</summary>
+/// <summary>
+/// Starts the framework and the account layer, holds the application configuration and times the rating prompts.
+/// </summary>
 public sealed class UserLoginObj : Component
 {
     private const int NoLimit = -1, ShortestInterval = 10, PromptDelay = 2;
@@ -92,7 +94,8 @@ public sealed class UserLoginObj : Component
         _guideIntervalLevel++;
         if (!Util.LevelGuideOpen || Util.LevelGuideConfigData is not { } rhythm
             || (firstLevel && rhythm.FirstLevelOpen != 1) || _guideIntervalLevel < rhythm.IntervalLevel
-            || !MayAsk(_openLevelGuideNum, rhythm.num, rhythm.JumpToClose, Util.GetLevelJumpToClose(), Util.GetGameDurationJumpToClose()))
+            || !MayAsk(_openLevelGuideNum, rhythm.num, rhythm.JumpToClose, Util.GetLevelJumpToClose(),
+                Util.GetGameDurationJumpToClose()))
             return false;
         Util.UpdateLevelFirstGuide();
         (_guideIntervalLevel, _openLevelGuideNum) = (0, _openLevelGuideNum + 1);

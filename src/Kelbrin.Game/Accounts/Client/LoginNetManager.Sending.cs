@@ -61,7 +61,8 @@ public sealed partial class LoginNetManager
     {
         if (isRequesting)
             return false;
-        StartRoutine(DoSendRequest(kind, RequestDataToJson(record), bytes => callback(ByteToResponseData<T>(bytes)), requestTips));
+        StartRoutine(DoSendRequest(kind, RequestDataToJson(record), bytes => callback(ByteToResponseData<T>(bytes)),
+            requestTips));
         return true;
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     public static string GetTimeZone() => TimeZoneInfo.Local.BaseUtcOffset.Hours.ToString("+0;-0;0", null);
 
-    public bool SendLogin(LoginNetSendLogin data, Action<LoginNetResponseData<LoginNetBackLogin>> callback, bool requestTips = true)
+    public bool SendLogin(LoginNetSendLogin data, Action<LoginNetResponseData<LoginNetBackLogin>> callback,
+        bool requestTips = true)
     {
         if (isRequesting)
             return false;
@@ -94,7 +95,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         isLogin && Send(LoginNetType.RefreshToken, new LoginNetRequestDataBase(), callback, requestTips: false);
 
     public bool AddGoldHttp(long gold) => isLogin
-        && Send<LoginNetGetGetCoin, LoginNetBackLogin>(LoginNetType.AddCoin, new() { goldCoin = gold, userId = loginId }, _ => { });
+        && Send<LoginNetGetGetCoin, LoginNetBackLogin>(LoginNetType.AddCoin, new() { goldCoin = gold, userId = loginId },
+            _ => { });
 
     public bool SendDeleteAccount(Action<LoginNetResponseData<bool>> callback) =>
         Send<DeleteAccount, bool>(LoginNetType.DeleteAccount, new DeleteAccount(), reply =>
@@ -143,7 +145,9 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         PlayerPrefsMgr.Save();
     }
 
-    /// <summary>Signs in and returns the id, if the reply allows it. A success that names no account is no reply at all.</summary>
+    /// <summary>
+    /// Signs in and returns the id, if the reply allows it. A success that names no account is no reply at all.
+    /// </summary>
     private string? Admit<T>(LoginNetResponseData<T> reply, string? id)
     {
         if (reply.isSuccess && string.IsNullOrEmpty(id))

@@ -4,7 +4,9 @@ using Master;
 
 namespace UserLogin;
 
-/// <summary>Stored texts that are enciphered with a key kept apart from the settings, in a file that only the user can read.</summary>
+/// <summary>
+/// Stored texts that are enciphered with a key kept apart from the settings, in a file that only the user can read.
+/// </summary>
 public static class ProtectedStore
 {
     public const string KeyFile = "secret.key";

@@ -30,7 +30,8 @@ public sealed class AccountDialog : AccountWindow
         AddButtonClick("noUser/login", () => GoTo<LoginDialog>());
         AddButtonClick("noUser/signUp", () => GoTo<RegisterDialog>());
         AddButtonClick("haveLogin/Logout", SignOut);
-        AddButtonClick("haveLogin/Cancel", () => SDialogManager.instance.OpenDialog<AccountDeletionDialog>().SetDeleteCallBack(Delete));
+        AddButtonClick("haveLogin/Cancel",
+            () => SDialogManager.instance.OpenDialog<AccountDeletionDialog>().SetDeleteCallBack(Delete));
         AddButtonClick("TAC", OpenTerms);
         AddButtonClick("PP", OpenPrivacy);
         AddButtonClick("CU", () => Application.OpenUrl(ServerLink.Config.contactUsUrl));

@@ -2,7 +2,9 @@ using Kelbrin;
 
 namespace UserLogin;
 
-/// <summary>Shows the address once more before a sign-up. Opened with the address and a callback, which hears one answer.</summary>
+/// <summary>
+/// Shows the address once more before a sign-up. Opened with the address and a callback, which hears one answer.
+/// </summary>
 public sealed class RegisterEmailConfirmDialog : AccountWindow
 {
     private string email = "";

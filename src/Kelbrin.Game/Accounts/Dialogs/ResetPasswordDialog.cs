@@ -34,7 +34,12 @@ public sealed class ResetPasswordDialog : AccountWindow
     {
         if (!CanSend(_inputItem))
             return;
-        var data = new LoginNetSendResetPwd { email = _email, captcha = _inputItem.secureCode, newPassword = _inputItem.password };
+        var data = new LoginNetSendResetPwd
+        {
+            email = _email,
+            captcha = _inputItem.secureCode,
+            newPassword = _inputItem.password,
+        };
         Client.SendResetPwd(data, reply =>
         {
             if (reply.isSuccess)

@@ -49,7 +49,12 @@ public static class LoginUIManager
     /// <summary>The sign-in of the last user, if enough is stored for one.</summary>
     public static LoginNetSendLogin? LastUser()
     {
-        var user = new LoginNetSendLogin { email = GetLastUserAccount(), phone = GetLastUserPhone(), password = GetLastUserPwd() };
+        var user = new LoginNetSendLogin
+        {
+            email = GetLastUserAccount(),
+            phone = GetLastUserPhone(),
+            password = GetLastUserPwd(),
+        };
         return user.password == "" || (user.email == "" && user.phone == "") ? null : user;
     }
 }

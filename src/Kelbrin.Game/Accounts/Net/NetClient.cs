@@ -72,7 +72,8 @@ public static class NetClient
         var reply = text == "" ? null : Covert<ApiResp>(text);
         if (reply is not { code: NetResponseData<T>.Success })
         {
-            ServerLog.Write(logPrefix + (reply is null ? "返回数据为空" : $"错误码:{reply.code}, 错误信息:{reply.description}, {reply.message}"));
+            ServerLog.Write(logPrefix + (reply is null ? "返回数据为空"
+                : $"错误码:{reply.code}, 错误信息:{reply.description}, {reply.message}"));
             resp(false, new T());
         }
         else if (Replies.Decipher(reply.data ?? "") is { } plain && Covert<T>(plain) is { } answer)

@@ -49,7 +49,8 @@ public static partial class AccountPages
         AddLink(agree, "privacy policy", 614, 0, "PP");
         page.AddButton("Sign up", Pair(0, -268), name: "SignBtn");
         AddLink(page, "I already have an account", 0, -372, "HaveAccount");
-        page.AddText("Please accept the terms first.", Place.At(0, -372, 820, 56), 32, name: "PleaseAgreeTips").Color = Kit.Danger;
+        page.AddText("Please accept the terms first.", Place.At(0, -372, 820, 56), 32,
+            name: "PleaseAgreeTips").Color = Kit.Danger;
     }
 
     private static void ForgetPassword(SceneObject page, float top)
@@ -79,7 +80,8 @@ public static partial class AccountPages
         }
     }
 
-    private static void AddEmail(SceneObject form, float y) => AddRow(form, "Email", y, "Email address", LoginUIManager.InvalidEmail);
+    private static void AddEmail(SceneObject form, float y) =>
+        AddRow(form, "Email", y, "Email address", LoginUIManager.InvalidEmail);
 
     private static void AddPhone(SceneObject form, float y)
     {

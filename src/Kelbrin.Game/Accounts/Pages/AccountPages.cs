@@ -105,7 +105,8 @@ public static partial class AccountPages
         var row = sheet.AddBox("Image", Place.At(0, 10));
         for (int number = 1; number <= GuideView.Stars; number++)
         {
-            var star = row.AddPictureButton("ui/icons#star_empty", Place.At((number - 3) * 150, 0, 136, 136), null, $"star{number}");
+            var star = row.AddPictureButton("ui/icons#star_empty", Place.At((number - 3) * 150, 0, 136, 136), null,
+                $"star{number}");
             star.Object.AddImage("ui/icons#star", Place.Fill(-6), "clicked");
         }
         sheet.AddBox("gobtn", Place.Fill()).AddButton("Go", Pair(0, Foot - top), name: "go");

@@ -44,7 +44,8 @@ public sealed partial class RequestsServer
             return;
         _isGetting = true;
         var scores = AllPlaces.Where(place => BestPoints(place / Levels, place % Levels) > 0)
-            .ToDictionary(place => $"{place / Levels:00}-{place % Levels:00}", place => BestPoints(place / Levels, place % Levels));
+            .ToDictionary(place => $"{place / Levels:00}-{place % Levels:00}",
+                place => BestPoints(place / Levels, place % Levels));
         StartRoutine(Send(new { fbid = meId, friends = friendIds, scores }, () => _isGetting = false));
     }
 
@@ -53,7 +54,8 @@ public sealed partial class RequestsServer
     /// <summary>Invites those whom the player picked in the network's request dialog.</summary>
     public void OnDialogCompletedWithUrlEvent(string address)
     {
-        if (address.Split('?') is not [var page, var query] || page != Options.Get("social.dialogSuccess") || userDatas.Count == 0)
+        if (address.Split('?') is not [var page,
+            var query] || page != Options.Get("social.dialogSuccess") || userDatas.Count == 0)
             return;
         string[][] pairs = [.. query.Split('&').Select(pair => pair.Split('='))];
         if (pairs[0][0] == "request")
