@@ -19,9 +19,8 @@ public sealed class AccountTests : IAsyncLifetime
 
     private AccountServer Server => _server ?? throw new InvalidOperationException("The server has not started.");
 
-    public async Task InitializeAsync() => _server =
-        await AccountServer.StartAsync(new ServerOptions { Data = _folder.FullName, Smtp = _mail.Options,
-            AllowConfigWrites = true });
+    public async Task InitializeAsync() => _server = await AccountServer.StartAsync(
+        new ServerOptions { Data = _folder.FullName, Smtp = _mail.Options, AllowConfigWrites = true });
 
     public async Task DisposeAsync()
     {

@@ -22,8 +22,8 @@ public sealed class RegisterDialog : AccountWindow
         LoginUIManager.SetLastVistorUserId(sendData.user_id ?? "");
         LoginUIManager.Remember(sendData.email, sendData.phone, sendData.password);
         Toast("Register Successful");
-        GoTo<LoginDialog>().SignInAs(new() { email = sendData.email, phone = sendData.phone ?? "",
-            password = sendData.password });
+        var user = new LoginNetSendLogin { email = sendData.email, phone = sendData.phone ?? "", password = sendData.password };
+        GoTo<LoginDialog>().SignInAs(user);
     }
 
     protected override void OnInit() => Show("RegisterPage");

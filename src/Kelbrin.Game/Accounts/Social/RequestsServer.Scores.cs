@@ -54,8 +54,8 @@ public sealed partial class RequestsServer
     /// <summary>Invites those whom the player picked in the network's request dialog.</summary>
     public void OnDialogCompletedWithUrlEvent(string address)
     {
-        if (address.Split('?') is not [var page,
-            var query] || page != Options.Get("social.dialogSuccess") || userDatas.Count == 0)
+        if (address.Split('?') is not [var page, var query]
+            || page != Options.Get("social.dialogSuccess") || userDatas.Count == 0)
             return;
         string[][] pairs = [.. query.Split('&').Select(pair => pair.Split('='))];
         if (pairs[0][0] == "request")
