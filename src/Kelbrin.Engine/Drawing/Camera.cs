@@ -18,6 +18,13 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = StandardSize;
 
+    /// <summary>The same height, as the angle in degrees under which the camera sees it at depth 0.</summary>
+    public float FieldOfView
+    {
+        get => 2 * MathF.Atan2(Size, -Position.z) * Maths.RadToDeg;
+        set => Size = -Position.z * MathF.Tan(value / 2 * Maths.DegToRad);
+    }
+
     public Color Background { get; set; } = Color.Black;
 
     private float PixelsPerUnit => Screen.Height / (2 * Size);

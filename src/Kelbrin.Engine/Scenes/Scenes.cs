@@ -14,6 +14,8 @@ public static class Scenes
 
     internal static List<SceneObject> RootList { get; } = [];
 
+    public static bool Exists(string name) => _catalogue.Any(scene => scene.Name == name);
+
     public static SceneLoad LoadAsync(int buildIndex, bool additive = false) => LoadAsync(_catalogue[buildIndex], additive);
 
     public static SceneLoad LoadAsync(string name, bool additive = false) => LoadAsync(

@@ -20,6 +20,9 @@ public static class EffectTemplates
     public static ITemplate<ComicsText> Word { get; } =
         new Template<ComicsText>("Word", root => root.Add(new ComicsText { spriteRenderer = root.Add(new Sprite()) }));
 
+    public static ITemplate<Slow> SlowSign { get; } =
+        new Template<Slow>("Slow", root => root.Add(new Slow { material = root.AddQuad("effects/slow_sheet").Material }));
+
     public static ITemplate<PointText> Points { get; } = new Template<PointText>("Points", root =>
     {
         var canvas = root.AddWorldCanvas();

@@ -20,6 +20,7 @@ public static class Formlets
     public static Picture mat => Art.Picture("field/markers#aim_dot");
 
     public static ITemplate<Boom>[] boom => EffectTemplates.Explosions;
+    public static ITemplate<Slow> slow => EffectTemplates.SlowSign;
     public static ITemplate<Frog> frog => AllyTemplates.Frog;
     public static ITemplate<ComicsText> comicsTextFormlet => EffectTemplates.Word;
     public static ITemplate<BubleText>[] bubleTexts => EffectTemplates.Bubbles;

@@ -13,6 +13,14 @@ public sealed class UIManager : Component
     public required SceneObject DialogLayer { get; init; }
     public required SceneObject TipsLayer { get; init; }
 
+    /// <summary>A copy that has, under its new parent, the local place, angle and scale that its template gives it.</summary>
+    public static SceneObject CopySceneObject(ITemplate<SceneObject> original, SceneObject? parent)
+    {
+        var copy = original.Create();
+        copy.SetParent(parent, keepWorld: false);
+        return copy;
+    }
+
     public SceneObject InitUI(ITemplate<SceneObject> template, UILayer layer)
     {
         var page = template.Create(layer switch { UILayer.Mask => MaskLayer, UILayer.Dialog => DialogLayer, _ => TipsLayer });
