@@ -11,7 +11,17 @@ public static class AllyTemplates
         // One unit long, so that its scale is its reach.
         var tongue = root.AddChild("Tongue", new Vec3(0, 0, -0.01f));
         tongue.AddSprite("allies/frog_tongue").Object.LocalScale = new Vec2(1 / TongueLength, 1);
-        return root.Add(new Frog { anim = puppet, mouth = puppet["mouth"], tongue = tongue, bonusFormlet = BonusTemplates.Token });
+        return root.Add(new Frog
+        {
+            anim = puppet,
+            mouth = puppet["mouth"],
+            tongue = tongue,
+            bonusFormlet = BonusTemplates.Token,
+            jumpSound = SoundClip.Named("allies/frog_jump"),
+            attackSound = SoundClip.Named("allies/frog_attack"),
+            chewSound = SoundClip.Named("allies/frog_chew"),
+            splitSound = SoundClip.Named("allies/frog_spit"),
+        });
     });
 
     public static ITemplate<GoodPilotBase>[] Planes { get; } =

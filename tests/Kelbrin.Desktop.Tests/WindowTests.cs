@@ -1,0 +1,46 @@
+namespace Kelbrin.Tests;
+
+public sealed class WindowTests
+{
+    [LinuxFact]
+    public void A_real_click_starts_the_intro_a_second_copy_is_turned_away_and_quitting_saves()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame();
+        string save = Path.Combine(desktop.DataFolder, FileSettingsStore.FileName);
+
+        // Starting a level marks it as played; the intro is level -1 of location -1.
+        VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
+
+        var second = desktop.StartGame();
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+
+        desktop.Terminate(game);
+        Assert.DoesNotContain("Error:", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame(withDisplay: false);
+        Assert.Contains("needs a display", Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        game.WaitForExit();
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    // The game may be replacing the file at this very moment.
+    private static string ReadOrEmpty(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
