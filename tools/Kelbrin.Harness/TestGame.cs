@@ -21,6 +21,9 @@ public sealed partial class TestGame : IDisposable
 
     public HeadlessPlatform Platform { get; }
 
+    /// <summary>What one frame does. A tool that draws or times every frame puts its own here.</summary>
+    public Action Frame { get; set; } = GameLoop.Step;
+
     /// <summary>Starts the whole game as a player would.</summary>
     public static TestGame Launch(HeadlessPlatform? platform = null, int seed = 1) => new TestGame(platform, seed).Load(GameScenes.All[0]);
 
@@ -46,7 +49,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Platform.UtcNow += FrameTime;
-            GameLoop.Step();
+            Frame();
             CheckLog();
         }
         return this;

@@ -8,16 +8,23 @@ internal static class OpenLevel
     public static int Run(string[] args)
     {
         int level = args is ["intro"] ? GameLogic.IntroLevel
-            : args is [var word] && int.TryParse(word, out int number) && number is >= 0 and < 120 ? number
+            : args is [var word] && Arguments.Number(word) is < Campaign.Length and var number ? number
             : throw new UsageException();
+        return OnScratchSave(() => Load(level));
+    }
+
+    public static void Load(int level)
+    {
+        GameLogic.levelLocationNumber = level;
+        Scenes.LoadAsync(Scenery.Current.Scene);
+    }
+
+    public static int OnScratchSave(Action begin)
+    {
         var scratch = Directory.CreateTempSubdirectory("kelbrin-");
         try
         {
-            return Launcher.Run(scratch.FullName, () =>
-            {
-                GameLogic.levelLocationNumber = level;
-                Scenes.LoadAsync(Scenery.Current.Scene);
-            });
+            return Launcher.Run(scratch.FullName, begin);
         }
         finally
         {

@@ -5,7 +5,9 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
+        ("bench", "", Bench.Run),
         ("gallery", "DIR [FILTER]", Gallery.Run),
+        ("monkey", MonkeyRuns.Usage, MonkeyRuns.Run),
         ("open", "LEVEL", OpenLevel.Run),
         ("play", PlayOptions.Usage, PlayLevels.Run),
         ("sounds", "DIR", Sounds.Run),

@@ -24,6 +24,8 @@ internal static unsafe partial class Sdl
         set => SDL_SetClipboardText(value);
     }
 
+    public static void FinishDrawing() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
+
     public static bool TryStartVideo(out string reason)
     {
         reason = "DISPLAY is not set";
@@ -84,4 +86,7 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceFrom(uint* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint SDL_GL_GetProcAddress(string name);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Kelbrin.Tools;
@@ -43,11 +42,7 @@ internal static class PlayLevels
 
     private static async Task<(Playthrough[] Results, bool Sound)> StartWorker(string[] args, int share)
     {
-        string host = Environment.ProcessPath ?? "dotnet";
-        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(PlayLevels).Assembly.Location] : [];
-        var start = new ProcessStartInfo(host, [.. program, "play", .. args, "--share", $"{share}"]);
-        start.RedirectStandardOutput = true;
-        using var worker = Process.Start(start) ?? throw new InvalidOperationException($"{host} did not start.");
+        using var worker = Sibling.Start(["play", .. args, "--share", $"{share}"]);
         string output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
         var results = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)

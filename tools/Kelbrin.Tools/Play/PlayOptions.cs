@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Kelbrin.Tools.Arguments;
 
 namespace Kelbrin.Tools;
 
@@ -7,8 +7,6 @@ namespace Kelbrin.Tools;
 internal sealed record PlayOptions(Skill Skill, int[] Seeds, int[] Levels, bool Json, int Jobs, int? Share)
 {
     public const string Usage = "--player good|casual|idle --seeds A..B [--levels A..B] [--jobs N] [--json]";
-
-    private const int LevelCount = 120;
 
     public IEnumerable<(int Level, int Seed)> Runs => Levels.SelectMany(level => Seeds.Select(seed => (level, seed)));
 
@@ -25,20 +23,10 @@ internal sealed record PlayOptions(Skill Skill, int[] Seeds, int[] Levels, bool 
         var options = new PlayOptions(
             Skill.Named(given.GetValueOrDefault("--player", "")) ?? throw new UsageException(),
             Range(given.GetValueOrDefault("--seeds", "")),
-            Range(given.GetValueOrDefault("--levels", $"0..{LevelCount - 1}")),
+            Range(given.GetValueOrDefault("--levels", $"0..{Campaign.Length - 1}")),
             args.Contains("--json"),
             given.TryGetValue("--jobs", out string? jobs) ? Number(jobs) : Environment.ProcessorCount,
             given.TryGetValue("--share", out string? share) ? Number(share) : null);
-        return options.Levels[^1] < LevelCount && options.Jobs > 0 ? options : throw new UsageException();
+        return options.Levels[^1] < Campaign.Length && options.Jobs > 0 ? options : throw new UsageException();
     }
-
-    private static int[] Range(string text) => Array.ConvertAll(text.Split(".."), Number) switch
-    {
-        [int only] => [only],
-        [int first, int last] when first <= last => [.. Enumerable.Range(first, last - first + 1)],
-        _ => throw new UsageException(),
-    };
-
-    private static int Number(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw new UsageException();
 }
