@@ -13,10 +13,10 @@ public static class Campaign
         {
             GameLogic.levelLocationNumber = level;
             Morv_Tovak_Progress.AddPoints(CONST.STAR_PRICE[GameLogic.locationNumber, GameLogic.levelNumber, 2]);
-            Upgrade.UnlockLocation(GameLogic.locationNumber);
         }
         if (missions > 0)
         {
+            Upgrade.CheckUnlock();
             Upgrade.AddCoins(200 * missions);
             Upgrade.AddMedals(missions);
         }
