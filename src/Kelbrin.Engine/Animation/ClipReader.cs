@@ -88,7 +88,8 @@ internal sealed class ClipReader
         {
             [] => clip,
             ["like", var other] => (_clips.GetValueOrDefault(other) ?? throw Fault($"there is no clip \"{other}\" yet"))
-                with { Name = name, Length = seconds, Mode = mode },
+                with
+            { Name = name, Length = seconds, Mode = mode },
             _ => throw Fault("only \"loop\" or \"always\", then \"like CLIP\", may follow the length"),
         };
     }

@@ -13,38 +13,64 @@ public static class PlantTemplates
     {
         [Morv_PLANT_TYPE.SUNFLOWER_AG] = Plant("sunflower", SUNFLOWER, SoundClip.Named("plants/sunflower_reload"), p => new SunflowerAG
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Seed, shotSound = SoundClip.Named("plants/sunflower_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Seed,
+            shotSound = SoundClip.Named("plants/sunflower_shot"),
         }),
         [Morv_PLANT_TYPE.TOMATO] = Plant("tomato", TOMATO, SoundClip.Named("plants/tomato_reload"), p => new Tomato
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Tomato, shotSound = SoundClip.Named("plants/tomato_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Tomato,
+            shotSound = SoundClip.Named("plants/tomato_shot"),
         }),
         [Morv_PLANT_TYPE.CORN] = Plant("corn", CORN, SoundClip.Named("plants/corn_reload"), p => new Corn
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Corn, shotSound = SoundClip.Named("plants/corn_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Corn,
+            shotSound = SoundClip.Named("plants/corn_shot"),
         }),
         [Morv_PLANT_TYPE.PEAS] = Plant("peas", PEAS, SoundClip.Named("plants/peas_reload"), p => new Peas
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Pea, shotSound = SoundClip.Named("plants/peas_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Pea,
+            shotSound = SoundClip.Named("plants/peas_shot"),
         }),
         [Morv_PLANT_TYPE.CUCUMBER] = Plant("cucumber", CUCUMBER, SoundClip.Named("plants/cucumber_reload"), p => new Cucumber
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Cucumber, shotSound = SoundClip.Named("plants/cucumber_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Cucumber,
+            shotSound = SoundClip.Named("plants/cucumber_shot"),
         }),
         [Morv_PLANT_TYPE.PEPPER] = Plant("pepper", PEPPER, SoundClip.Named("plants/pepper_reload"), p => new Pepper
         {
-            anim = p, mouth = p["mouth"], head_ = p["head"], gaze = p["gaze"],
-            ammo = AmmoTemplates.Pepper, shotSound = SoundClip.Named("plants/pepper_shot"),
+            anim = p,
+            mouth = p["mouth"],
+            head_ = p["head"],
+            gaze = p["gaze"],
+            ammo = AmmoTemplates.Pepper,
+            shotSound = SoundClip.Named("plants/pepper_shot"),
         }),
         [Morv_PLANT_TYPE.PUMPKIN] = Plant("pumpkin", PUMPKIN, SoundClip.Named("plants/pumpkin_reload"), p => new Pumpkin
         {
-            anim = p, arrow = p.Object.AddSprite(Markers + "target").Object.SetActive(false),
-            jumpStart = SoundClip.Named("plants/pumpkin_jump"), jumpEnd = SoundClip.Named("plants/pumpkin_land"),
+            anim = p,
+            arrow = p.Object.AddSprite(Markers + "target").Object.SetActive(false),
+            jumpStart = SoundClip.Named("plants/pumpkin_jump"),
+            jumpEnd = SoundClip.Named("plants/pumpkin_land"),
         }),
         [Morv_PLANT_TYPE.EGGPLANT] = new Template<BasePlant>("eggplant", root => root.Add(new Eggplant { anim = root.AddPuppet("plants/eggplant"), gadgets = Glows })),
     };
