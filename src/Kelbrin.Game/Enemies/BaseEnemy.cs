@@ -60,8 +60,7 @@ public abstract partial class BaseEnemy : Component
             return;
         bool wasWhole = health > healthMax / 2;
         health -= value;
-        if (!poisonAch)
-            ShowHit();
+        ShowHit();
         if (health <= 0)
             StartDeath(burn);
         else if (wasWhole && health <= healthMax / 2)
@@ -99,7 +98,12 @@ public abstract partial class BaseEnemy : Component
 
     protected void MoveTo(Vec2 point) => Position = point.WithZ(Position.z);
 
-    protected void ShowHit() => anim?.Flash = Color.White.WithAlpha(0.75f);
+    /// <summary>Poison bites in every frame, and would keep its victim white.</summary>
+    protected void ShowHit()
+    {
+        if (!poisonAch)
+            anim?.Flash = Color.White.WithAlpha(0.75f);
+    }
 
     protected void PlaySound(SoundClip? clip)
     {

@@ -19,8 +19,10 @@ public sealed partial class Enemies
         : GameLogic.bonusChanses.totalCount > 0 ? (float)Bonuses.count / (GameLogic.bonusChanses.totalCount + AeroBase.all.Count)
         : levelTime > 0 ? _time / levelTime : 0;
 
-    private static float BossProgress => Boss is null ? 0
-        : (1 - bossHealthPercent) * (CONST.MUST_BOSS_RETIRE(Morv_BOSS_TYPE.NONE, GameLogic.locationNumber, GameLogic.levelNumber) ? RetiringShare : 1);
+    private float BossProgress => _boss is null ? 0 : Maths.Clamp01(1 - bossHealthPercent) * (BossRetires ? RetiringShare : 1);
+
+    private static bool BossRetires =>
+        CONST.MUST_BOSS_RETIRE(Morv_BOSS_TYPE.NONE, GameLogic.locationNumber, GameLogic.levelNumber);
 
     /// <summary>Plays the timed list from its beginning.</summary>
     public static void StartWave()
@@ -61,7 +63,7 @@ public sealed partial class Enemies
         bool hasBoss = GameLogic.bossType != Morv_BOSS_TYPE.NONE;
         if (_currentEnemyAppearance is { waitForDeath: true })
             _time = _appearanceTime - (Living > (hasBoss ? 0 : 1) ? HeldBack : 0);
-        else if (hasBoss && _currentEnemyAppearance?.bossHealth > bossHealthPercent)
+        else if (hasBoss && _currentEnemyAppearance?.bossHealth > MathF.Max(0, bossHealthPercent))
             _time = _appearanceTime;
 
         var timed = GameLogic.enemyAppearances;

@@ -40,13 +40,14 @@ public sealed partial class Enemies : Component
 
     public static void Untouchable() => _this?.audio.Play(_this.sounds[7]);
 
-    /// <summary>The level is won before its lists have run out: everyone leaves, and those who never came count as killed.</summary>
+    /// <summary>An early win: everyone leaves, and those who never came count as killed.</summary>
     public static void StartWin()
     {
         if (_this is not { Enabled: true } spawner)
             return;
         spawner.Enabled = false;
         BaseEnemy.all.FindAll(enemy => enemy.health > 0).ForEach(enemy => enemy.StartRetire());
+        Log.Info(GameLogic.bossType.ToString());
         if (GameLogic.bossType == Morv_BOSS_TYPE.VORIX)
             return;
         foreach (var entry in GameLogic.enemyAppearances[spawner._currentAppearanceEnemy..])
@@ -61,7 +62,8 @@ public sealed partial class Enemies : Component
     /// <summary>A win that came while the continue offer was up is due now.</summary>
     public static void CheckBossWin()
     {
-        bool bossBeaten = GameLogic.bossType is not (Morv_BOSS_TYPE.NONE or Morv_BOSS_TYPE.SECRET) && bossHealthPercent <= 0;
+        // Vorix has no health before he comes either, but is not beaten for that.
+        bool bossBeaten = _this is { _boss: not null } && bossHealthPercent <= 0;
         if (bossBeaten || (GameLogic.carrotKillCount > 0 && _this is { _carrotCount: <= 0 }))
             GameLogic.GameOver(true);
     }

@@ -19,7 +19,7 @@ public static partial class EnemyTemplates
         [TAVRIN] = Walker("tavrin", _ => new Tavrin { specSound = SoundClip.Named("enemies/tavrin_spin") }),
         [KAMIKAZE] = Walker("kamikaze", p => new Kamikaze
         {
-            wick = p["wick"].Add(new KamikazeWick { puppet = p, center = p["center"] }),
+            wick = p["wick"].Add(new KamikazeWick { puppet = p, center = p["center"], flame = p["fire"], halo = p["halo"] }),
             specSound = SoundClip.Named("enemies/wick"),
         }),
         [PYROTECHNIST] = Walker("pyrotechnist", p =>

@@ -9,12 +9,13 @@ public abstract partial class JumpEnemy
     private const float BombAtBoss = 5.1f;
 
     /// <summary>The nodes that lead on toward its bed, or else toward the other.</summary>
-    protected List<Node> Lane => _currentNode.shelfNodes[_back ? Node.EscapeLane : _target] is var own && own.Count == 0 && _target < 2
-        ? _currentNode.shelfNodes[1 - _target]
-        : own;
+    protected List<Node> Lane => OwnLane.Count == 0 && _target < 2 ? _currentNode.shelfNodes[1 - _target] : OwnLane;
 
     /// <summary>Some kinds run off the field backward.</summary>
     protected virtual bool TurnsToEscape => !_back;
+
+    private List<Node> OwnLane => _currentNode.shelfNodes[_back ? Node.EscapeLane : _target];
+    private bool LandsAtBed => _nextNode == Node.endNodes[0] || _nextNode == Node.endNodes[1];
 
     protected virtual bool CanAttack() => !_retireStarted;
 
@@ -51,7 +52,7 @@ public abstract partial class JumpEnemy
             case MOVE_IN_CELL: StartMoveToCell(ChooseNextNode()); break;
             case JUMP_START: Enter(JUMP, Clips.JUMP); break;
             case JUMP: Enter(JUMP_END, Clips.JUMP_END); break;
-            case JUMP_END when CanAttack() && (_back || _nextNode == Node.endNodes[0] || _nextNode == Node.endNodes[1]): Arrive(); break;
+            case JUMP_END when CanAttack() && (_back || LandsAtBed): Arrive(); break;
             case JUMP_END or MOVE_TO_CELL or SPECIAL_END: EndStep(); break;
             case SPECIAL_START: StartSpecialEnd(); break;
             case CHANGE_START: Enter(CHANGE, Clips.JUMP); break;
@@ -85,8 +86,9 @@ public abstract partial class JumpEnemy
             TryBed(1 - _target);
     }
 
-    private Node ChooseNextNode() =>
-        Lane is { Count: > 0 } lane ? lane[Rng.Rules.Range(0, lane.Count)] : new Node(_currentNode.x - 1, _currentNode.y, _currentNode.shelf);
+    private Node ChooseNextNode() => Lane is { Count: > 0 } lane
+        ? lane[Rng.Rules.Range(0, lane.Count)]
+        : new Node(_currentNode.x - 1, _currentNode.y, _currentNode.shelf);
 
     private void StartDescent(int position)
     {
@@ -98,7 +100,8 @@ public abstract partial class JumpEnemy
     {
         Object.LocalScale = Vec2.One;
         var reached = _nextNode;
-        var ground = Node.all.Find(node => node.x == reached.x && node.y == reached.y);
+        // With his umbrella still opening he drops past the top row.
+        var ground = phase == LAND_START ? null : Node.all.Find(node => node.x == reached.x && node.y == reached.y);
         (_currentNode, _nextNode) = (ground ?? reached, ground ?? new Node(reached.x, reached.y + 1, Air));
         Enter(ground is null ? LAND_LOOP : LAND_END, ground is null ? Clips.LAND_LOOP : Clips.LAND_END);
     }
@@ -173,6 +176,11 @@ public abstract partial class JumpEnemy
 
     private void FallOn()
     {
+        if (animLength[(int)Clips.DEATH_LOOP] == 0)
+        {
+            Destroy();
+            return;
+        }
         if (phase == DEATH_START)
             _startDeathVelocity = CONST.GRAVITY.XY * ClipLength;
         _startDeathPosition = Position.XY;

@@ -5,6 +5,11 @@ public sealed class KamikazeWick : Wick
 {
     private const float FullyLit = -0.75f, GoingOut = -1.75f, Out = -2.5f;
 
+    public required SceneObject flame;
+
+    /// <summary>The ring that asks for a tap, shown only while a tap would work.</summary>
+    public required SceneObject halo;
+
     private float _time, _timeScalse = 1;
 
     public override bool CanBeTapped => _time < FullyLit && kamikaze is { IsUnderWay: true };
@@ -33,8 +38,12 @@ public sealed class KamikazeWick : Wick
         if (!GameLogic.isPause && kamikaze is { IsUnderWay: true } owner)
             Burn(owner);
         puppet.SetLook(LitLook, _time < 0 && kamikaze is { IsUnderWay: true });
-        if (_time < 0)
-            Object.LocalScale *= 1 + 0.5f * MathF.Min(1, MathF.Max(_time, Out - _time) / FullyLit);
+        if (_time >= 0)
+            return;
+        float strength = MathF.Min(1, MathF.Max(_time, Out - _time) / FullyLit);
+        Object.LocalScale *= 1 + 0.5f * strength;
+        flame.LocalScale *= MathF.Sqrt(strength);
+        halo.SetActive(CanBeTapped);
     }
 
     private void Burn(Kamikaze owner)

@@ -15,14 +15,15 @@ public abstract class PlateCarrier : JumpEnemy
 
     protected abstract Box LadenCollider { get; }
 
-    protected override Box _GetCollider() => phase == JUMP ? Around(-0.5f, 0.3f, 0.4f, 1.6f) : _isItem ? LadenCollider : Around(-0.5f, 0, 0.4f, 1.3f);
+    protected override Box _GetCollider() =>
+        phase == JUMP ? Around(-0.5f, 0.3f, 0.4f, 1.6f) : _isItem ? LadenCollider : Around(-0.5f, 0, 0.4f, 1.3f);
 
     protected override float PlayAnim(int clip, float time) => base.PlayAnim(_isItem ? SecondSet(clip) : clip, time);
 
     protected override bool StartSpecial()
     {
         float chance = _nextNode.x switch { 8 => 0.45f, 7 => 0.75f, 6 => 1, _ => 0 };
-        if (!_isItem || chance == 0 || Rng.Rules.Value >= chance || !plate.Exists() || !plate.Prepare())
+        if (!_isItem || chance == 0 || Rng.Rules.Value >= chance || !plate.Prepare())
             return false;
         _isItem = false;
         Enter(SPECIAL_START, Morv_JUMP_ENEMY_ANIM.SPECIAL_START);
@@ -32,7 +33,7 @@ public abstract class PlateCarrier : JumpEnemy
     protected override void StartSpecialEnd()
     {
         base.StartSpecialEnd();
-        plate.OrNone()?.Throw(Object.Parent);
+        plate.Throw(Object.Parent);
     }
 
     protected override void OnRemoved()

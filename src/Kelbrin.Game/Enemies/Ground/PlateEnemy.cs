@@ -7,9 +7,11 @@ public sealed class PlateEnemy : GridItem
 
     public static new readonly List<PlateEnemy> all = [];
 
-    private bool _thrown;
+    private Morv_PLATE_PHASE _phase = Morv_PLATE_PHASE.NO;
     private float _endAngle;
     private Vec2 _startThrowPosition;
+
+    public override bool IsStanding => _phase == Morv_PLATE_PHASE.STAY;
 
     protected override float HalfWidth => 0.35f;
 
@@ -28,7 +30,7 @@ public sealed class PlateEnemy : GridItem
     public void Throw(SceneObject? field)
     {
         LeaveCarrier(field);
-        (_thrown, _startThrowPosition, _endAngle) = (true, Position.XY, 360 + Rng.Decoration.Range(-10f, 10f));
+        (_phase, _startThrowPosition, _endAngle) = (Morv_PLATE_PHASE.THROW, Position.XY, 360 + Rng.Decoration.Range(-10f, 10f));
     }
 
     protected override void Init()
@@ -39,14 +41,15 @@ public sealed class PlateEnemy : GridItem
 
     protected override void PhaseUpdate()
     {
-        if (!_thrown || IsStanding || node is null)
+        if (_phase != Morv_PLATE_PHASE.THROW || node is null)
             return;
         float share = Maths.Clamp01(_time / TIME);
-        MoveTo(Vec2.Lerp(_startThrowPosition, PathClass.NodeToCellBottom(node).XY, share) + Vec2.Up * 10 * share * (1 - share) * CONST.CELL_SIZE.y);
+        var arc = Vec2.Up * 10 * share * (1 - share) * CONST.CELL_SIZE.y;
+        MoveTo(Vec2.Lerp(_startThrowPosition, PathClass.NodeToCellBottom(node).XY, share) + arc);
         Object.Rotation = share * _endAngle;
         if (share < 1)
             return;
-        IsStanding = true;
+        _phase = Morv_PLATE_PHASE.STAY;
         anim?.Clips.Play("land");
         CameraDebug.Shake();
         Formlets.fertelizerEffect[6].Create(Object, Position);
@@ -54,7 +57,7 @@ public sealed class PlateEnemy : GridItem
 
     protected override void StartDeath(bool burn)
     {
-        if (_thrown)
+        if (_phase != Morv_PLATE_PHASE.NO)
             Formlets.fertelizerEffect[5].Create(Object.Parent, Position + Vec3.Up * 0.6f * CONST.CELL_RADIUS);
         ReportKill(typeof(PlateEnemy));
         Destroy();

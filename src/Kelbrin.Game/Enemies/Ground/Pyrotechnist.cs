@@ -35,6 +35,19 @@ public sealed class Pyrotechnist : JumpEnemy
         ReportKill(typeof(PyrotechnistRocket));
     }
 
+    // Sent up by a tap he is paid for already, though his health is untouched.
+    public override void ApplyDamage(float value, bool burn)
+    {
+        if (phase != DEATH_SPECIAL)
+            base.ApplyDamage(value, burn);
+    }
+
+    public override void StartRetire()
+    {
+        if (phase != DEATH_SPECIAL)
+            base.StartRetire();
+    }
+
     protected override void Init()
     {
         base.Init();
@@ -48,7 +61,7 @@ public sealed class Pyrotechnist : JumpEnemy
     protected override void LateStep()
     {
         base.LateStep();
-        if (_isItem && !GameLogic.isPause && phase <= JUMP_END)
+        if (_isItem && !GameLogic.isPause && phase <= JUMP_END && health > 0)
             BurnWick();
         anim?.SetLook("lit", IsLit);
         if (IsLit && -_wickTime / BurnsFor is var share)
@@ -58,11 +71,11 @@ public sealed class Pyrotechnist : JumpEnemy
     protected override bool StartSpecial()
     {
         var (column, row) = (_nextNode.x, _nextNode.y);
-        if (!_isItem || _wickTime <= 0 || column is < 4 or > 8 || !rocket.Exists()
-            || Node.all.Find(node => node.y == row && node.x == column + 1 && !node.isBusy) is not { } behind || Rng.Rules.Value * (column - 3) >= 1)
-        {
+        if (!_isItem || _wickTime <= 0 || column is < 4 or > 8)
             return false;
-        }
+        var behind = Node.all.Find(node => node.y == row && node.x == column + 1 && !node.isBusy);
+        if (behind is null || Rng.Rules.Value * (column - 3) >= 1)
+            return false;
         rocket.Occupy(behind);
         _isItem = false;
         Enter(SPECIAL_START, Morv_JUMP_ENEMY_ANIM.SPECIAL_START);
@@ -74,7 +87,7 @@ public sealed class Pyrotechnist : JumpEnemy
     {
         base.StartSpecialEnd();
         anim?.SetLook("planted");
-        rocket.OrNone()?.Stay(Object.Parent);
+        rocket.Stay(Object.Parent);
     }
 
     protected override void StartDeath(bool burn)

@@ -8,24 +8,19 @@ public sealed class PyrotechnistRocket : GridItem
 
     public required SoundClip sound;
 
-    private bool _flying;
+    private Morv_ROCKET_PHASE _phase = Morv_ROCKET_PHASE.NO;
     private int _target = NoBed;
     private Vec2 _startFlyPosition, _endFlyPosition;
+
+    public override bool IsStanding => _phase == Morv_ROCKET_PHASE.STAY;
 
     protected override float HalfWidth => 0.25f;
 
     public void Stay(SceneObject? field)
     {
         LeaveCarrier(field);
-        IsStanding = true;
+        _phase = Morv_ROCKET_PHASE.STAY;
         anim?.Clips.Play("stay");
-    }
-
-    // On its carrier's back it is out of harm's way, even of a fire's.
-    public override void ApplyDamage(float value, bool burn)
-    {
-        if (IsStanding || _flying)
-            base.ApplyDamage(value, burn);
     }
 
     protected override void Init() => SetHealth(3);
@@ -39,13 +34,13 @@ public sealed class PyrotechnistRocket : GridItem
 
     protected override void PhaseUpdate()
     {
-        if (_flying)
+        if (_phase == Morv_ROCKET_PHASE.FLY)
         {
             FlyOn();
         }
         else if (IsStanding && _retireStarted)
         {
-            IsStanding = false;
+            _phase = Morv_ROCKET_PHASE.NO;
             Destroy();
             Detonate(Position);
         }
@@ -59,9 +54,10 @@ public sealed class PyrotechnistRocket : GridItem
 
     private void Fly()
     {
-        _target = Fertilizer.CanAttack(0) && (Rng.Rules.Value > 0.5f || !Fertilizer.CanAttack(1)) ? 0 : Fertilizer.CanAttack(1) ? 1 : NoBed;
+        var (upper, lower) = (Fertilizer.CanAttack(0), Fertilizer.CanAttack(1));
+        _target = upper && (Rng.Rules.Value > 0.5f || !lower) ? 0 : lower ? 1 : NoBed;
         _endFlyPosition = (_target == NoBed ? PathClass.XYToCellCenter(5, -2) : PathClass.XYToCellCenter(2, 2 * _target + 3)).XY;
-        (IsStanding, _flying, _time, _startFlyPosition, Object.LocalScale) = (false, true, 0, Position.XY, Vec2.One);
+        (_phase, _time, _startFlyPosition, Object.LocalScale) = (Morv_ROCKET_PHASE.FLY, 0, Position.XY, Vec2.One);
         Vacate();
         anim?.Clips.Play("fly");
         PlaySound(sound);

@@ -1,5 +1,6 @@
 namespace Kelbrin;
 
+/// <summary>The fuse of the rocket on a pyrotechnist's back.</summary>
 public sealed class PyrotechnistWick : Wick
 {
     public override bool CanBeTapped => pyrotechnist is { IsLit: true };

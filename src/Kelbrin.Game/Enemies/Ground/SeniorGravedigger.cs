@@ -18,7 +18,7 @@ public sealed class SeniorGravedigger : PlateCarrier
             return;
         }
         ShowHit();
-        plate.ApplyDamage(value, burn);
+        plate.Shield(value, burn);
         anim?.SetLook("cracked", plate.health < plate.healthMax / 2);
         if (plate.health <= 0)
             LoseShield();

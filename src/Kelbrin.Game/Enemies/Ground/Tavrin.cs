@@ -3,7 +3,7 @@ using static Kelbrin.Morv_JUMP_ENEMY_PHASE;
 
 namespace Kelbrin;
 
-/// <summary>A tough dandy. Badly hurt, he spins about and moonwalks at speed, keeping to his shelf for as long as he can.</summary>
+/// <summary>A tough dandy. Badly hurt, he spins about and moonwalks at speed, keeping to his shelf while he can.</summary>
 public sealed class Tavrin : JumpEnemy
 {
     public required SoundClip specSound;

@@ -15,7 +15,8 @@ public abstract class Wick : InputElementBase
 
     public abstract bool CanBeTapped { get; }
 
-    public bool HitTest(Vec2 position) => !GameLogic.isPause && (position - center.Position.XY).LengthSquared <= 0.4f * CONST.CELL_RADIUS;
+    public bool HitTest(Vec2 position) =>
+        !GameLogic.isPause && (position - center.Position.XY).LengthSquared <= 0.4f * CONST.CELL_RADIUS;
 
     public override InputElementBase? Press(Vec2 position)
     {
