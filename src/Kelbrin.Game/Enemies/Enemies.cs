@@ -62,7 +62,6 @@ public sealed partial class Enemies : Component
     /// <summary>A win that came while the continue offer was up is due now.</summary>
     public static void CheckBossWin()
     {
-        // Vorix has no health before he comes either, but is not beaten for that.
         bool bossBeaten = _this is { _boss: not null } && bossHealthPercent <= 0;
         if (bossBeaten || (GameLogic.carrotKillCount > 0 && _this is { _carrotCount: <= 0 }))
             GameLogic.GameOver(true);
