@@ -28,18 +28,18 @@ public static class LifeRefill
     public static void WithLife(Wait healthMenu, GameMenuBase back, Action goOn)
     {
         if (Upgrade.GetLifes() > 0)
-        {
             goOn();
-            return;
-        }
+        else
+            Offer(healthMenu, back, () => WithLife(healthMenu, back, goOn));
+    }
 
-        void TryAgain() => WithLife(healthMenu, back, goOn);
+    /// <summary>Offers the refill once; <paramref name="afterYes"/> runs whether the medals sufficed or not.</summary>
+    public static void Offer(Wait healthMenu, GameMenuBase back, Action afterYes) =>
         healthMenu.Show("", "", camoline: false, okButton: false, noButton: true, back, buy =>
         {
             if (buy)
-                Buy(TryAgain);
+                Buy(afterYes);
         });
-    }
 
     private static void Buy(Action then)
     {

@@ -3,7 +3,8 @@ namespace Kelbrin;
 /// <summary>All the screens between battles. The first three keep their places: other scenes ask for them by number.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/"]);
+    public static SceneDefinition Scene { get; } =
+        new("interface", Build, [.. TitleScene.Art, .. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded, "ui/"]);
 
     private static void Build()
     {
@@ -11,12 +12,16 @@ public static class MenuScene
         var main = Main.Build(canvas);
         main.credits = Credits.Build(canvas);
         main.credits.back = main;
-        // THE MAP: main.levelSelect = LevelSelect.Build(canvas); its screen must be the canvas's third, with main as its back.
-        main.shopMenu = Shop.Build(canvas);
+        var map = LevelSelect.Build(canvas);
+        var briefing = map.briefingMenu = BriefingMenu.Build(canvas);
+        (main.levelSelect, map.mainMenu) = (map, main);
+        main.shopMenu = map.shopMenu = Shop.Build(canvas);
         main.achievementsMenu = Achievements.Build(canvas);
         main.waitMenu = Wait.Build(canvas);
         main.exitMenu = Exit.Build(canvas);
-        main.loadingMenu = LoadingScreen.Build(canvas);
+        map.healthMenu = briefing.healthMenu = LifeRefill.Build(canvas);
+        map.openLocationWindow = LevelSelect.BuildLocationOffer(canvas);
+        main.loadingMenu = briefing.loadingMenu = LoadingScreen.Build(canvas);
         canvas.Add(new SoundSource { Clip = SoundClip.Named("music/title"), Loop = true, PlayOnEnable = true });
         canvas.Add(new MenuController());
     }
