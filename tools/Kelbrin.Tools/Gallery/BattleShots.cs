@@ -19,6 +19,7 @@ internal sealed class BattleShots : IShotList
         }),
         .. Bosses.Select((boss, index) => new Shot($"battle/boss-{boss.Split(' ')[0].ToLowerInvariant()}", () => Watch(TestGame.InBattle(
             Level("CARROT_BOMB 1\nCARROT_BOMBER_GADGET 1\nCARROT 1\nBOX_PEAS 1", $"BOSS_TYPE\n{boss}\nFOG\n{index / 6}"), 8 + 30 * (index % 4)), 9))),
+        new("battle/gadgets", Gadgets),
         new("battle/army", () => Army()),
         new("battle/army-slowed", () => Army(() => BaseEnemy.SlowdownAll())),
         new("battle/army-frozen", () => Army(() => BaseEnemy.FreezeAll())),
@@ -39,6 +40,14 @@ internal sealed class BattleShots : IShotList
 
     private static TestGame Aim(string plant) => TestGame.InBattle(Level("HEAVY_INFANTRY 1\nTAVRIN 1\nGRAVEDIGGER 1\nINFANTRY 30", plant: plant))
         .Wait(14).SelectPlant(1).AimAt(Target());
+
+    private static TestGame Gadgets()
+    {
+        var game = TestGame.InBattle(Level("WAVE 30\nINFANTRY 1", plant: "PUMPKIN"));
+        foreach (int place in (int[])[0, 1, 1, 2, 2, 2])
+            GameLogic.TakeGadget(place);
+        return game.Wait(1);
+    }
 
     private static Vec2 Target()
     {

@@ -10,5 +10,9 @@ public sealed class BubleText : PopUp
         return bubble;
     }
 
-    public void Hide() => _time = MathF.Max(_time, _maxTime - PopTime);
+    public void Hide()
+    {
+        Log.Info("BubleText Hide");
+        _time = MathF.Max(_time, _maxTime - PopTime);
+    }
 }

@@ -22,8 +22,7 @@ public abstract partial class BasePlant
     /// <summary>A boss's stomp has knocked the magazine out.</summary>
     public virtual void StartReload()
     {
-        (phase, _time) = (RELOAD_START, 0);
-        PlayPhase(blend: false);
+        EnterReload();
         PlaySound(relSound);
     }
 
@@ -47,6 +46,12 @@ public abstract partial class BasePlant
     {
         var clip = anim.Clips[ClipOf(stretched)];
         (param[stretched], clip.Speed) = (seconds, clip.Length / seconds);
+    }
+
+    protected void EnterReload()
+    {
+        (phase, _time) = (RELOAD_START, 0);
+        PlayPhase(blend: false);
     }
 
     protected void SkipToNextPhase()
@@ -78,10 +83,11 @@ public abstract partial class BasePlant
         if (phase == VICTORY)
             return;
         phase = next;
-        if (phase == AIM_LOOP && _mustShot)
-            NextPhase(false);
-        else if (param[phase] <= 0)
-            NextPhase(blend);
+        // A release that came early is used up here, so that a stomp in mid-attack cannot leave it pending.
+        bool released = phase == AIM_LOOP && _mustShot;
+        _mustShot &= !released;
+        if (released || param[phase] <= 0)
+            NextPhase(blend && !released);
         else
             PlayPhase(blend);
     }
@@ -125,9 +131,9 @@ public abstract partial class BasePlant
 
     private void OpenVolley()
     {
-        ammoInfo?.SetInfo(--_ammoCount, param.ammoCount);
-        _mustShot = false;
+        _ammoCount--;
         _wave++;
+        ammoInfo?.SetInfo(_ammoCount, param.ammoCount);
         GameLogic.AddPoints(-Rules.Cost, Rules.ShotReason);
         MakeShot();
     }

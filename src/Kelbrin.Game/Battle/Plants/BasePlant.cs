@@ -7,7 +7,10 @@ public abstract partial class BasePlant : Component
 {
     private const int TopGadgetLevel = 3, ReloadBubble = 4;
 
-    private static readonly Vec3 BubbleOffset = new(0.3f, 0.6f, 0), GlowOffset = new(0, -0.2f, 0.2f);
+    private static readonly Vec3 BubbleOffset = new(0.3f, 0.6f, 0);
+
+    /// <summary>Where a tap selects the plant, in cell radii from its place.</summary>
+    private static readonly Rect _hitRect = new(-1.5f, -0.75f, 2.25f, 2);
 
     public required Puppet anim;
     public Morv_UPGRADE_ENTITY upgradeEntity = Morv_UPGRADE_ENTITY.FERTILIZER;
@@ -34,6 +37,8 @@ public abstract partial class BasePlant : Component
     protected virtual PlantRules Rules => PlantRules.None;
 
     protected virtual Vec3 Home => Position;
+
+    protected virtual (float Rise, float Scale) GlowFit => (-0.2f, 1);
 
     public virtual void AfterUpgrade() => _upgradeValue = Upgrade.GetValue(upgradeEntity);
 
@@ -79,7 +84,8 @@ public abstract partial class BasePlant : Component
         if (_gadgetLevel >= TopGadgetLevel)
             return;
         glow?.Destroy();
-        glow = gadgets[_gadgetLevel].Create(Object, Position + GlowOffset);
+        glow = gadgets[_gadgetLevel].Create(Object, Position + new Vec3(0, GlowFit.Rise, 0.2f));
+        glow.LocalScale = Vec2.One * GlowFit.Scale;
         _ammoCount = param.ammoCount += Rules.GadgetAmmo[_gadgetLevel];
         _reloadLoopCount = param.reloadLoopCount = Math.Max(1, param.reloadLoopCount - Rules.GadgetSaving[_gadgetLevel]);
         _gadgetLevel++;
@@ -90,6 +96,8 @@ public abstract partial class BasePlant : Component
     public virtual void Victory()
     {
         phase = VICTORY;
+        // The win may come in the very frame in which a pause ended, with the pose still frozen.
+        anim.Clips.Speed = 1;
         anim.Clips.Play(ClipOf(VICTORY));
         _buble.OrNone()?.Hide();
         ammoInfo?.SetInfo(0, 0);
@@ -97,7 +105,7 @@ public abstract partial class BasePlant : Component
 
     protected float GadgetDamage => _gadgetLevel > 0 ? Rules.GadgetDamage[_gadgetLevel - 1] : 0;
 
-    protected bool IsNear(Vec2 position) => new Rect(-1.5f, -0.75f, 2.25f, 2).Contains((position - Home.XY) / CONST.CELL_RADIUS);
+    protected bool IsNear(Vec2 position) => _hitRect.Contains((position - Home.XY) / CONST.CELL_RADIUS);
 
     protected void PlaySound(SoundClip? clip)
     {

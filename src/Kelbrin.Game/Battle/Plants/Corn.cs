@@ -13,6 +13,8 @@ public sealed class Corn : ShootingPlant
 
     protected override float ShotSpeed => 10;
 
+    protected override Rect AimBounds => Rect.Between(new Vec2(base.AimBounds.X, -4), new Vec2(5, 4));
+
     public override void AfterUpgrade()
     {
         base.AfterUpgrade();

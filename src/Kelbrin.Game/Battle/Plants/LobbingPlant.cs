@@ -7,6 +7,9 @@ public abstract class LobbingPlant : ShootingPlant
 
     protected override Vec2 Fall => CONST.GRAVITY.XY;
 
+    /// <summary>An arc may leave the screen at the top and come back.</summary>
+    protected override Rect AimBounds => base.AimBounds with { Height = 100 };
+
     public override Vec2 Launch(Vec2 from, Vec2 to)
     {
         float dx = MathF.Max(to.x - from.x, 0.1f), dy = to.y - from.y, gravity = -Fall.y, root3 = MathF.Sqrt(3);

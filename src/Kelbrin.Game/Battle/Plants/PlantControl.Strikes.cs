@@ -63,19 +63,21 @@ public sealed partial class PlantControl
             return;
         if (_earthquakeCount > 0 && (_earthquakeTime -= Time.Delta) <= 0)
             DropRock();
-        if (_annihilationCount > 0 && (_annihilationTime -= Time.Delta) <= 0)
-            DropBomb();
+        AnnihilationUpdate(Time.Delta);
     }
 
     private void DropRock()
     {
         (_earthquakeCount, _earthquakeTime) = (_earthquakeCount - 1, RockGap);
-        rockAmmo.Create(Object, PathClass.XYToCellCenter(Rng.Rules.Range(3f, 10f), -1)).Throw(new Vec2(0, -8 * Rng.Rules.Range(0.8f, 1.2f)));
+        var rock = rockAmmo.Create(Object, PathClass.XYToCellCenter(Rng.Rules.Range(3f, 10f), -1));
+        rock.Throw(new Vec2(0, -8 * Rng.Rules.Range(0.8f, 1.2f)));
         CameraDebug.Shake();
     }
 
-    private void DropBomb()
+    private void AnnihilationUpdate(float dt)
     {
+        if (_annihilationCount == 0 || (_annihilationTime -= dt) > 0)
+            return;
         (_annihilationCount, _annihilationTime) = (_annihilationCount - 1, BombGap);
         bombAmmo.Create(Object, PathClass.XYToCellCenter(LastBombColumn - _annihilationCount, -1)).Throw(Vec2.Zero);
     }

@@ -6,7 +6,7 @@ public sealed partial class PlantControl : Component
     private const int Places = 3, Nobody = -1;
     private const float Depth = 0.8f, DropTime = 0.5f, DropRows = 8, GlideTime = 0.3f;
 
-    private static readonly Vec3 ArrowOffset = new(-0.61f, -0.22f, -6.7f);
+    private static readonly Vec3 _offset = new(-0.61f, -0.22f, -6.7f);
 
     /// <summary>The earthquake, and a bed turning into coins.</summary>
     public required SoundClip[] sounds;
@@ -113,7 +113,7 @@ public sealed partial class PlantControl : Component
     {
         GameLogic.StartLevel();
         GameLogic.ViewEnemy(null);
-        arrow.SetActive(Selected is not null).Position = PlaceOf(_activePlant) + ArrowOffset;
+        arrow.SetActive(Selected is not null).Position = PlaceOf(_activePlant) + _offset;
     }
 
     private void Select(int place)
@@ -128,7 +128,7 @@ public sealed partial class PlantControl : Component
         if (_time <= 0)
             return;
         _time = MathF.Max(0, _time - Time.Delta);
-        arrow.Position = Vec3.Lerp(PlaceOf(_activePlant) + ArrowOffset, _startArrowPosition, Easing.EaseInQuad(_time / GlideTime));
+        arrow.Position = Vec3.Lerp(PlaceOf(_activePlant) + _offset, _startArrowPosition, Easing.EaseInQuad(_time / GlideTime));
     }
 
     private bool Harvest(Fertilizer bed)

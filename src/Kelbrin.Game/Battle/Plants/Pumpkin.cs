@@ -22,8 +22,10 @@ public sealed class Pumpkin : BasePlant
 
     protected override Vec3 Home => _startPosition ?? Position;
 
+    protected override (float Rise, float Scale) GlowFit => (0.2f, 1.25f);
+
     private bool IsAway => phase is >= AIM_START and <= ATTACK_END;
-    private Vec2 Target => _node is null ? Home.XY : PathClass.XYToCellCenter(_node.x, _node.y + Seat).XY;
+    private Vec2 _targetPosition => _node is null ? Home.XY : PathClass.XYToCellCenter(_node.x, _node.y + Seat).XY;
 
     public override void AfterUpgrade()
     {
@@ -49,11 +51,13 @@ public sealed class Pumpkin : BasePlant
     {
         if (phase == IDLE && _node is not null)
         {
-            Stretch(AIM_LOOP, 2 * anim.Clips.LengthOf(ClipOf(AIM_LOOP)) * Vec2.Distance(Target, Home.XY) / CONST.CELL_RADIUS);
+            float cells = Vec2.Distance(_targetPosition, Home.XY) / CONST.CELL_RADIUS;
+            Stretch(AIM_LOOP, 2 * anim.Clips.LengthOf(ClipOf(AIM_LOOP)) * cells);
             SkipToNextPhase();
             GameLogic.AddPoints(-Rules.Cost, Rules.ShotReason);
         }
         arrow.SetActive(false);
+        Log.Info("Shot");
         if (phase is RELOAD_START or RELOAD_LOOP)
             ExcuseReload();
     }
@@ -61,15 +65,17 @@ public sealed class Pumpkin : BasePlant
     /// <summary>A stomp never makes him jump.</summary>
     public override void Shot(bool quake)
     {
-        if (quake && !IsAway)
-            _node = null;
-        Shot();
+        Log.Info("Shot quake");
+        if (quake)
+            arrow.SetActive(false);
+        else
+            Shot();
     }
 
     public override void StartReload()
     {
         if (!IsAway)
-            base.StartReload();
+            EnterReload();
     }
 
     public override void Victory()
@@ -91,7 +97,7 @@ public sealed class Pumpkin : BasePlant
     {
         base.UpdatePhase();
         if (_startPosition is { } home)
-            Position = phase switch { AIM_LOOP => InFlight(home), ATTACK or ATTACK_LOOP or ATTACK_END => Target.WithZ(home.z + InFront), _ => home };
+            Position = Whereabouts(home);
         if (phase == ATTACK_LOOP && IsSteppedOn())
             SkipToNextPhase();
     }
@@ -128,10 +134,17 @@ public sealed class Pumpkin : BasePlant
         return best.Shelf is null ? null : new Node(best.Column, best.Shelf.y, best.Shelf);
     }
 
+    private Vec3 Whereabouts(Vec3 home) => phase switch
+    {
+        AIM_LOOP => InFlight(home),
+        ATTACK or ATTACK_LOOP or ATTACK_END => _targetPosition.WithZ(home.z + InFront),
+        _ => home,
+    };
+
     private Vec3 InFlight(Vec3 home)
     {
         float share = _time / param[AIM_LOOP], height = 10 * share * (1 - share) * CONST.CELL_SIZE.y * param[AIM_LOOP];
-        return (Vec2.Lerp(home.XY, Target, share) + Vec2.Up * height).WithZ(home.z + InFront);
+        return (Vec2.Lerp(home.XY, _targetPosition, share) + Vec2.Up * height).WithZ(home.z + InFront);
     }
 
     private bool IsSteppedOn()

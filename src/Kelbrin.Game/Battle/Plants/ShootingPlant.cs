@@ -20,6 +20,9 @@ public abstract class ShootingPlant : BasePlant
 
     protected virtual Vec2 Fall => Vec2.Zero;
 
+    /// <summary>The dots of the aim end where they leave it.</summary>
+    protected virtual Rect AimBounds => Rect.Between(PathClass.XYToCellCenter(-1, 8).XY, PathClass.XYToCellCenter(12, -1).XY);
+
     protected Vec2 Velocity => Launch(mouth.Position.XY, _aimPosition);
 
     protected override BaseAmmo? MakeShot()
@@ -58,8 +61,7 @@ public abstract class ShootingPlant : BasePlant
     {
         if (phase != AIM_LOOP || Velocity == Vec2.Zero)
             return;
-        var field = Rect.Between(PathClass.XYToCellCenter(-1, 8).XY, PathClass.XYToCellCenter(12, Fall == Vec2.Zero ? -1 : -50).XY);
-        var (start, velocity) = (mouth.Position.XY, Velocity);
+        var (start, velocity, field) = (mouth.Position.XY, Velocity, AimBounds);
         var size = Vec2.One * 0.16f * CONST.CHARACTER_SIZE_MULTIPLIER;
         for (float time = 0; ;)
         {

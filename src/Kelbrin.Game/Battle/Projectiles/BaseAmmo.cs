@@ -75,6 +75,8 @@ public abstract class BaseAmmo : Component
         }
     }
 
+    protected void MakeDamage(BaseEnemy? enemy) => enemy?.ApplyDamage(_damage);
+
     /// <summary>Returns the kills. An explosion of -1 shows nothing.</summary>
     protected int MakeSplashDamage(int boomId, bool burn) =>
         Boom.Show(Position, _damageRadius * CONST.CELL_RADIUS, _damage, splashDamage: true, boomId, burn);

@@ -20,7 +20,7 @@ public abstract class BulletAmmo : BaseAmmo
     protected override void Impact(BaseEnemy? enemy)
     {
         base.Impact(enemy);
-        enemy?.ApplyDamage(_damage);
+        MakeDamage(enemy);
         BurstTemplates.Sparks.Create(Object.Parent, Position);
         if (_second)
         {

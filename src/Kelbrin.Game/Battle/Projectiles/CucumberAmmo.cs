@@ -1,11 +1,13 @@
 namespace Kelbrin;
 
-/// <summary>A dart that bursts into poison.</summary>
+/// <summary>A slice that bursts into poison.</summary>
 public sealed class CucumberAmmo : BaseAmmo
 {
     private const Morv_UPGRADE_ENTITY Entity = Morv_UPGRADE_ENTITY.CUCUMBER;
 
     protected override void Init() => (_damage, _damageRadius) = (DamageOf(Entity, 1.51f, 2.01f), 1.3f);
+
+    protected override void SetRotation(Vec2 velocity) { }
 
     protected override void Impact(BaseEnemy? enemy)
     {

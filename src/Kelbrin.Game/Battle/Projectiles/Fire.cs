@@ -23,8 +23,6 @@ public sealed class Fire : Renderer
     /// <summary>The middle flame's age in steps; each one further out is a step younger.</summary>
     private int _age;
 
-    public float GadgetDamage { get; set; }
-
     public override void Draw(DrawList list)
     {
         for (int place = -_count; place <= _count; place++)
@@ -58,7 +56,7 @@ public sealed class Fire : Renderer
         var reach = new Vec2(0.5f * _sizeMin + _step * lit, 0.5f * _sizeMax) * CONST.CELL_RADIUS;
         var (middle, upright) = (Position.XY, new Vec2(reach.y, reach.x));
         Box row = new(middle - reach, middle + reach), column = new(middle - upright, middle + upright);
-        float damage = (BaseAmmo.DamageOf(Morv_UPGRADE_ENTITY.PEPPER, 4.01f, 6.01f) + GadgetDamage) / (2 * _count - 1);
+        float damage = BaseAmmo.DamageOf(Morv_UPGRADE_ENTITY.PEPPER, 4.01f, 6.01f) / (2 * _count - 1);
         for (int i = 0, count = BaseEnemy.all.Count; i < count; i++)
         {
             var body = BaseEnemy.all[i].GetCollider();

@@ -11,6 +11,6 @@ public sealed class PepperAmmo : LobbedAmmo
     {
         base.Impact(enemy);
         Destroy();
-        fire.Create(Object.Parent, Position).GadgetDamage = _damage;
+        fire.Create(Object.Parent, Position);
     }
 }

@@ -72,6 +72,8 @@ public sealed partial class Game
         _waves = waves is [.. var earlier, > 0 and var end] ? [.. earlier.Select(time => toolbarWave(1 - time / end))] : [];
         _progressCurrent = _progressTarget = 1;
         Array.ForEach(powerupButton, button => button.Reset());
+        // An introduction that began under the continue offer of a lost round is still up.
+        SetPowerupHint(-1);
     }
 
     /// <summary>Fills in the next carrier's mark: killed, or safely through.</summary>

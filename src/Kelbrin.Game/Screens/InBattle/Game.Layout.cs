@@ -32,7 +32,7 @@ public sealed partial class Game
             toolbarWave = share => AddFlag(bars[ProgressBar], share),
             carrotCheck = index => AddCarrotSlot(screen, index),
             carrotCheckSprites = [Art.Picture("ui/icons#carrot_lost"), Art.Picture("ui/icons#carrot_saved")],
-            earthQuakeButton = AddEarthquakeButton(screen),
+            earthQuakeButton = AddEarthquakeButton(screen, () => game?.EarthQuake()),
             powerupHintBack = screen.AddShade().Object.SetActive(false),
             powerupButton = [.. Enumerable.Range(0, Powerups.Length).Select(id => AddPowerup(screen, id, () => game?.UsePowerup(id)))],
             hintMenu = HintMenu.Build(canvas),
@@ -70,9 +70,10 @@ public sealed partial class Game
     private static Image AddCarrotSlot(SceneObject screen, int index) => screen
         .AddImage("ui/kit#inset", Place.BottomRight(-70 - index * MarkGap, 46, 72, 72)).Object.AddIcon("carrot_saved", Place.At(0, 2, 68, 68));
 
-    private static Button AddEarthquakeButton(SceneObject screen)
+    private static Button AddEarthquakeButton(SceneObject screen, Action release)
     {
-        var button = screen.AddRoundButton("earthquake", Place.BottomLeft(FirstButton + 3 * ButtonGap, 56, ButtonSize, ButtonSize), GameLogic.Earthquake, "gold");
+        var place = Place.BottomLeft(FirstButton + 3 * ButtonGap, 56, ButtonSize, ButtonSize);
+        var button = screen.AddRoundButton("earthquake", place, release, "gold");
         button.Surface.AddLettering("4", Place.BottomRight(-10, 16, 40, 40), 30);
         return button;
     }
