@@ -89,7 +89,8 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     private void WriteWhole(string name, IReadOnlyDictionary<string, object> state)
     {
-        using var file = File.Create(PathOf(name));
+        // The save holds the account id, which is all that the wallet asks for.
+        using var file = PrivateFile.Create(PathOf(name));
         SettingsFormat.Write(file, state);
         file.Flush(flushToDisk: true);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json;
 using Master;
 using UserLogin;
 
@@ -15,7 +16,18 @@ public sealed partial class WebPayManager : SManager<WebPayManager>
         Set = 4,
     }
 
+    public static string Get_URL => ServerLink.BaseUrl + ConfigPath;
+
+    public static long localTimeStamp => localTimeStampMill / 1000;
+
+    public static long localTimeStampMill => Application.UnixMilliseconds;
+
     public bool isRequesting { get; private set; }
+
+    public static Dictionary<string, string> GetBasicDict() =>
+        LoginNetManager.GetBasicData().ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+
+    public static object? DecryptData(JsonElement resultData, Type targetType) => Replies.Unpack(resultData, targetType);
 
     public static EncryptionData RequestDataToJson<T>(T? requestData) where T : LoginNetRequestDataBase =>
         EncryptionData.InClear(requestData);

@@ -130,6 +130,20 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.Equal((false, 55, 1), (Client.isLogin, Upgrade.GetCoins(), SDialogManager.instance.dialogCount));
     }
 
+    [Theory]
+    [InlineData("<html>Welcome to the hotel's network</html>")]
+    [InlineData("""{"code":200,"data":"bm8gY2lwaGVy"}""")]
+    [InlineData("""{"code":200,"data":{"id":"a","clientData":{"wallet":{"gem":1}}}}""")]
+    public void A_server_that_answers_rubbish_changes_no_coins(string rubbish)
+    {
+        using var impostor = new RubbishServer(Path.Combine(_folder.FullName, "certificate.pfx"), rubbish);
+        using var game = Device(Server.Client with { Host = impostor.Host });
+        Upgrade.SetCoins(55);
+        game.SignIn();
+        Assert.Contains("/hpay/sys/login", impostor.Asked);
+        Assert.Equal((55, false), (Upgrade.GetCoins(), game.Shows("Please wait")));
+    }
+
     [Fact]
     public void Coins_never_overwrite_a_wallet_that_could_not_be_loaded()
     {

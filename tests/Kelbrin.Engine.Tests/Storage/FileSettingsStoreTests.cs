@@ -53,6 +53,17 @@ public sealed class FileSettingsStoreTests : IDisposable
         Run(() => Assert.Equal(9, Settings.GetInt("coins")));
     }
 
+    [Fact]
+    public void No_other_user_can_read_the_save_or_its_copy()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        foreach (string name in new[] { FileSettingsStore.FileName, FileSettingsStore.BackupName })
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, name)));
+    }
+
     private void Run(Action play)
     {
         using var store = new FileSettingsStore(_folder.FullName, _warnings.Add);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text.Json;
 using Kelbrin;
 using Master;
+using sdk;
 
 namespace UserLogin;
 
@@ -28,7 +29,17 @@ public sealed partial class LoginNetManager
     public static string URL => ServerLink.BaseUrl;
     public static string MAIN_URL => URL + Main;
 
+    public static bool IsLog => Util.IsLog;
+
+    public static long localTimeStamp => WebPayManager.localTimeStamp;
+
+    public static long localTimeStampMill => WebPayManager.localTimeStampMill;
+
     public bool isRequesting { get; private set; }
+
+    public static string GetURL() => URL;
+
+    public static Dictionary<string, object> GetBasicData() => Replies.Parse<Dictionary<string, object>>(Sdk.GetHeader()) ?? [];
 
     public static string UrlOf(LoginNetType kind) => URL + Paths[kind];
 

@@ -11,6 +11,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 {
     private const string SlotCounterKey = "user_index", CurrentSlotKey = "cur_login_index", CurrentIdKey = "cur_login_id";
 
+    public Listener listener { get; } = new();
+
     public string? loginId { get; private set; }
     public string? account { get; private set; }
     public string? phono { get; private set; }
@@ -162,5 +164,17 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         PlayerPrefsMgr.SetInt(SlotCounterKey, next);
         PlayerPrefsMgr.SetInt(CurrentSlotKey, next);
         PlayerPrefsMgr.Save();
+    }
+
+    public sealed record AccountUserId(string? account, string? userId);
+
+    public sealed class Listener : SEventDispatch<Listener.EventType>
+    {
+        public enum EventType
+        {
+            OnLogin,
+        }
+
+        public void OnLogin(object owner, Action callback) => Add(owner, EventType.OnLogin, callback);
     }
 }

@@ -54,11 +54,7 @@ public static class ProtectedStore
         if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeySize } kept)
             return kept;
 
-        // On Windows the data folder's own permissions keep other users out.
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(path, options);
+        using var file = PrivateFile.Create(path);
         byte[] key = RandomNumberGenerator.GetBytes(KeySize);
         file.Write(key);
         return key;

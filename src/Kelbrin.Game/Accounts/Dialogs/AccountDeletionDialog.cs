@@ -3,7 +3,7 @@ namespace UserLogin;
 /// <summary>Asks before an account is deleted. The callback hears only of a yes.</summary>
 public sealed class AccountDeletionDialog : AccountWindow
 {
-    private Action<bool>? onCallBack;
+    public Action<bool>? onCallBack { get; set; }
 
     public void SetDeleteCallBack(Action<bool> callback) => onCallBack = callback;
 

@@ -9,6 +9,9 @@ public sealed class RegisterDialog : AccountWindow
     private readonly LoginInputItem _inputItem = new() { isRegister = true };
     private AccountType accountType;
 
+    /// <summary>Hears once of a sign-up, with its "email" and, if it has one, its "phone".</summary>
+    public Action<Dictionary<string, object?>>? _onRegisterSuccessful { get; set; }
+
     private Toggle? AgreeToggle => panel?.FindCom<Toggle>("AgreeToggle");
 
     public void ChangeAgreeTips(bool isAgree)
@@ -24,6 +27,12 @@ public sealed class RegisterDialog : AccountWindow
         Toast("Register Successful");
         var user = new LoginNetSendLogin { email = sendData.email, phone = sendData.phone ?? "", password = sendData.password };
         GoTo<LoginDialog>().SignInAs(user);
+
+        var details = new Dictionary<string, object?> { ["email"] = sendData.email };
+        if (accountType == AccountType.Phone)
+            details["phone"] = sendData.phone;
+        (var callback, _onRegisterSuccessful) = (_onRegisterSuccessful, null);
+        callback?.Invoke(details);
     }
 
     protected override void OnInit() => Show("RegisterPage");

@@ -12,18 +12,26 @@ public sealed class LoginInputItem
     public bool isRegister { get; init; }
     public SceneObject? phoneRoot { get; private set; }
     public SceneObject? emailRoot { get; private set; }
+    public SceneObject? pwdRoot { get; private set; }
+    public SceneObject? pwdConfirmRoot { get; private set; }
     public DropDown? dropdown { get; private set; }
 
-    public string phone => _phoneInput?.Text ?? "";
-    public string email => _emailInput?.Text ?? "";
-    public string password => _pwdInput?.Text ?? "";
-    public string pwdConfirm => _pwdConfirmInput?.Text ?? "";
-    public string secureCode => _secureCodeInput?.Text ?? "";
+    public string phone { get => _phoneInput?.Text ?? ""; set => _phoneInput?.Text = value; }
+    public string email { get => _emailInput?.Text ?? ""; set => _emailInput?.Text = value; }
+    public string password { get => _pwdInput?.Text ?? ""; set => _pwdInput?.Text = value; }
+    public string pwdConfirm { get => _pwdConfirmInput?.Text ?? ""; set => _pwdConfirmInput?.Text = value; }
+    public string secureCode { get => _secureCodeInput?.Text ?? ""; set => _secureCodeInput?.Text = value; }
 
     /// <summary>The dialling code, then the number.</summary>
     public string FullPhone => dropdown?.Caption.Text + phone;
 
     public bool pwdInputTypeIsPassword { get => _pwdInput?.Masked ?? false; set => _pwdInput?.Masked = value; }
+
+    public bool pwdConfirmInputTypeIsPassword
+    {
+        get => _pwdConfirmInput?.Masked ?? false;
+        set => _pwdConfirmInput?.Masked = value;
+    }
 
     /// <summary><paramref name="submit"/> is what Enter does in any field.</summary>
     public void Init(SceneObject? root, Action submit)
@@ -37,8 +45,8 @@ public sealed class LoginInputItem
         Watch(_secureCodeInput, _secureCodeErrorTips, () => LoginUIManager.VerifySecureCode(secureCode), submit);
         Watch(_pwdInput, _pwdErrorTips, () => LoginUIManager.VerifyPassword(password), submit);
         Watch(_pwdConfirmInput, _pwdConfirmErrorTips, () => LoginUIManager.IsSamePassword(password, pwdConfirm), submit);
-        root.FindCom<Button>("password/eye")?.Clicked += () => _pwdInput?.Masked = !_pwdInput.Masked;
-        root.FindCom<Button>("passwordConfirm/eye")?.Clicked += () => _pwdConfirmInput?.Masked = !_pwdConfirmInput.Masked;
+        pwdRoot?.FindCom<Button>("eye")?.Clicked += () => pwdInputTypeIsPassword ^= true;
+        pwdConfirmRoot?.FindCom<Button>("eye")?.Clicked += () => pwdConfirmInputTypeIsPassword ^= true;
     }
 
     public InputFormatErrorTag GetInputFormatErrorTag()
@@ -69,6 +77,8 @@ public sealed class LoginInputItem
         void Show(InputFormatErrorTag tag, SceneObject? label) => label?.SetActive(label.ActiveSelf || wrong.HasFlag(tag));
     }
 
+    public void ShowTagErrorState(InputFormatErrorTag wrong) => UpdateTagErrorState(wrong);
+
     public InputFormatErrorTag CheckInputTextFormat()
     {
         var wrong = GetInputFormatErrorTag();
@@ -93,6 +103,7 @@ public sealed class LoginInputItem
     private void FindFields(SceneObject root)
     {
         (phoneRoot, emailRoot) = (root.Find("phone"), root.Find("email"));
+        (pwdRoot, pwdConfirmRoot) = (root.Find("password"), root.Find("passwordConfirm"));
         dropdown = root.FindCom<DropDown>("phone/inputPhone/dropdown");
         _phoneInput = root.FindCom<InputField>("phone/inputPhone");
         _emailInput = root.FindCom<InputField>("email/inputEmail");

@@ -9,7 +9,7 @@ public static class LoginUIManager
     public const string InvalidEmail = "Invalid email address.";
 
     private const string AccountKey = "user_last_account", PhoneKey = "user_last_phone", PasswordKey = "user_last_password";
-    private const string VisitorKey = "user_last_vistor_userId";
+    private const string VisitorKey = "user_last_vistor_userId", IdKey = "user_last_id";
 
     private static readonly Regex regexMail = new(@"^[\w.-]+@[a-zA-Z\d.-]+\.[a-zA-Z]{2,}\z");
 
@@ -36,6 +36,13 @@ public static class LoginUIManager
     public static void SetLastUserPhone(string phone) => PlayerPrefsMgr.SetString(PhoneKey, phone);
     public static void SetLastUserPwd(string password) => ProtectedStore.Set(PasswordKey, password);
     public static void SetLastVistorUserId(string id) => PlayerPrefsMgr.SetString(VisitorKey, id);
+
+    public static void SetLastUserId(string id) => PlayerPrefsMgr.SetString(IdKey, id);
+
+    /// <summary>Changes nothing: what must stay secret goes through <see cref="ProtectedStore"/>.</summary>
+    public static string EncryptToBase64(string text) => text;
+
+    public static string DecryptFromBase64(string text) => text;
 
     /// <summary>Stores the last user and saves.</summary>
     public static void Remember(string? email, string? phone, string? password)

@@ -20,7 +20,7 @@ public static class Replies
         JsonValueKind.True or JsonValueKind.False => data.GetBoolean(),
         JsonValueKind.Object => Parse(data.GetRawText(), target),
         JsonValueKind.String when Parse<string>(data.GetRawText()) is { Length: > 0 } text =>
-            Parse(text.TrimStart().StartsWith('{') ? text : Decipher(text), target) ?? (target == typeof(string) ? text : null),
+            Parse(text, target, quiet: true) ?? Parse(Decipher(text), target) ?? (target == typeof(string) ? text : null),
         _ => null,
     };
 
@@ -39,7 +39,7 @@ public static class Replies
         }
     }
 
-    private static object? Parse(string? json, Type target)
+    private static object? Parse(string? json, Type target, bool quiet = false)
     {
         try
         {
@@ -48,7 +48,8 @@ public static class Replies
         catch (JsonException)
         {
             // Neither the text nor the fault is quoted: both may hold a secret.
-            Log.Warning($"A server's reply cannot be read as {target.Name}.");
+            if (!quiet)
+                Log.Warning($"A server's reply cannot be read as {target.Name}.");
             return null;
         }
     }

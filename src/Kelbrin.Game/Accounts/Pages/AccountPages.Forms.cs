@@ -64,7 +64,7 @@ public static partial class AccountPages
     private static void Reset(SceneObject page, float top)
     {
         AddClose(page, top);
-        AddNote(page, "Enter the code that we have mailed to you.", 206, 110);
+        AddNote(page, "Enter the code that we mailed you.", 206, 110);
         AddRow(page, "Code", 94, "Code", "This code is wrong or too old.");
         AddPassword(page, 94 - RowStep, "New password", ShortPassword);
         page.AddButton("Confirm", Pair(0, Foot - top), name: "ConfirmBtn");

@@ -6,9 +6,9 @@ namespace UserLogin;
 /// <summary>The templates of the account dialogs. A dialog finds its parts by name, so the names here are a contract.</summary>
 public static partial class AccountPages
 {
-    public const string Unreachable = "The server could not be reached. Please try again later.";
+    public const string Unreachable = "The server could not be reached.\nPlease try again later.";
 
-    private const float Width = 1000, Foot = 142;
+    private const float Width = 1000, Foot = 142, TitleOverhang = 44;
 
     /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
     public static void Install()
@@ -42,6 +42,8 @@ public static partial class AccountPages
     /// <summary>A page with a titled board in the middle of the screen; its parts lie on the page, not on the board.</summary>
     private static void Add(string name, string title, float height, Action<SceneObject, float> fill) => Add(name, page =>
     {
+        // The title stands above the board, so the two together are centred by lowering the page a little.
+        page.Layout.Place = Place.Fill(0, TitleOverhang / 2, 0, -TitleOverhang / 2);
         page.AddPanel("panel", Place.At(0, 0, Width, height), "board").Object.AddTitle(title);
         fill(page, height / 2);
     });

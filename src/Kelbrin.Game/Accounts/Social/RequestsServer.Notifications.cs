@@ -28,6 +28,8 @@ public sealed partial class RequestsServer
         Notifications.CancelAll();
     }
 
+    public void Start1() => RemoveNotifications();
+
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)

@@ -46,10 +46,10 @@ public sealed partial class RequestsServer
         var scores = AllPlaces.Where(place => BestPoints(place / Levels, place % Levels) > 0)
             .ToDictionary(place => $"{place / Levels:00}-{place % Levels:00}",
                 place => BestPoints(place / Levels, place % Levels));
-        StartRoutine(Send(new { fbid = meId, friends = friendIds, scores }, () => _isGetting = false));
+        StartRoutine(Send(new RequestData(meId, friendIds, scores), () => _isGetting = false));
     }
 
-    public void InviteFriends(long meId, List<long> friends) => StartRoutine(Send(new { fbid = meId, invites = friends }));
+    public void InviteFriends(long meId, List<long> friends) => StartRoutine(Send(new RequestInviteData(meId, friends)));
 
     /// <summary>Invites those whom the player picked in the network's request dialog.</summary>
     public void OnDialogCompletedWithUrlEvent(string address)

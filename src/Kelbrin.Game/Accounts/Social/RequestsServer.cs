@@ -3,7 +3,7 @@ namespace Kelbrin;
 /// <summary>The client of the social networks and the score server. No network is attached, so it never gets online.</summary>
 public sealed partial class RequestsServer : Singleton<RequestsServer>
 {
-    private Action<bool>? _faceBookLikeCallback, _faceBookWallPostCallback, _followCallback, _twitterCallback;
+    private Action<bool>? _faceBookLikeCallback, _faceBookWallPostCallback;
 
     public event Action<STATE>? onChangeState;
 
@@ -26,11 +26,8 @@ public sealed partial class RequestsServer : Singleton<RequestsServer>
         }
     } = STATE.OFFLINE;
 
-    /// <summary>The posts that wait for a network's client to send them.</summary>
+    /// <summary>The post that waits for the network's client to send it.</summary>
     public (string Message, string Image, string Link) WallPost { get; private set; }
-    public (string Message, string Image, string Link) MicroBlogPost { get; private set; }
-
-    private bool IsMicroBlogFree => Morv_Platform.twKey != "" && _twitterCallback is null && _followCallback is null;
 
     private bool CanAskNetwork => Morv_Platform.fbAppId != "" && state != STATE.CONNECTING;
 
@@ -58,12 +55,6 @@ public sealed partial class RequestsServer : Singleton<RequestsServer>
         state = STATE.OFFLINE;
     }
 
-    public void OnLoginSuccess() => state = STATE.CONNECTING;
-
-    public void OnLoginFailed(string error) => Logout();
-
-    public void OnReauthorizationFailed(string error) => Logout();
-
     public bool CheckLike(Action<bool>? callback)
     {
         if (callback is null || !CanAskNetwork || _faceBookLikeCallback is not null)
@@ -80,28 +71,6 @@ public sealed partial class RequestsServer : Singleton<RequestsServer>
         (WallPost, _faceBookWallPostCallback) = ((msg.Replace("%username%", "#"), image, link), callback);
         Login(force: false, checkState: true);
         return false;
-    }
-
-    public bool TwitterWallPost(string msg, string image, string link, Action<bool>? callback)
-    {
-        if (callback is null || !IsMicroBlogFree)
-            return false;
-        (MicroBlogPost, _twitterCallback) = ((msg, image, link), callback);
-        return true;
-    }
-
-    public void CheckTwitterFollow(Action<bool> callback)
-    {
-        if (IsMicroBlogFree && Application.IsNetworkReachable)
-            _followCallback = callback;
-        else
-            callback(false);
-    }
-
-    public void TwitterWallPostResult(bool value)
-    {
-        Answer(ref _twitterCallback, value);
-        Answer(ref _followCallback, value);
     }
 
     protected override void OnActivated()
