@@ -23,6 +23,7 @@ public static class GameLoop
         EventSystem.Process();
         Lifecycle.CallAll(Hook.Step);
         Routines.Resume(endOfFrame: false);
+        Tweens.Step();
         Lifecycle.CallAll(Hook.Animate);
         Lifecycle.CallAll(Hook.LateStep);
         Lifecycle.Activate();

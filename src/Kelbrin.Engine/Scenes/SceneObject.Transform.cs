@@ -31,6 +31,17 @@ public sealed partial class SceneObject
         set => SetLocal(_localPosition, _localRotation, value);
     }
 
+    /// <summary>Degrees about x and about y. Seen straight on, such a turn only foreshortens the object.</summary>
+    public Vec2 LocalTilt
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     public Vec3 Position
     {
         get => new(ToWorld.M31, ToWorld.M32, _depth);
@@ -89,6 +100,8 @@ public sealed partial class SceneObject
     {
         var (sin, cos) = _localRotation == 0 ? (0, 1) : MathF.SinCos(_localRotation * Maths.DegToRad);
         var (scale, at) = (_localScale, _localPosition);
+        if (LocalTilt != Vec2.Zero)
+            scale *= new Vec2(MathF.Cos(LocalTilt.y * Maths.DegToRad), MathF.Cos(LocalTilt.x * Maths.DegToRad));
         _toWorld = new Matrix3x2(cos * scale.x, sin * scale.x, -sin * scale.y, cos * scale.y, at.x, at.y);
         _depth = at.z;
         if (Parent is not null)

@@ -36,6 +36,7 @@ public class SPlayer : SManager<SPlayer>
         Sdk.OnGameInit();
         Application.KeepScreenAwake = true;
         Application.TargetFrameRate = 60;
+        FloatingTip.AddPackages();
         SDataManager.instance.CheckInit();
         SDateManager.instance.CheckInit();
         SDateManager.instance.AddRequestServerTimeImpl(RequestServerTime);

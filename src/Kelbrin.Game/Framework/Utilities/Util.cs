@@ -8,6 +8,9 @@ public static partial class Util
     /// <summary>The framework logs only while this is on. The bridge's test switches set it at start.</summary>
     public static bool IsLog { get; set; } = true;
 
+    /// <summary>Shows the helpers that are meant for testers.</summary>
+    public static bool IsTestMode => SdkTest.TestMode;
+
     public static string ToLogMessage(string tag, params object?[] values) =>
         $"{tag}->{string.Join(", ", values.Select(value => value ?? "null"))}";
 
