@@ -12,6 +12,9 @@ public abstract partial class BaseEnemy
     /// <summary>True only while a poison tick deals its damage.</summary>
     private static bool poisonAch;
 
+    /// <summary>The slime and the snail of the slow display need a floor.</summary>
+    protected virtual bool IsOnFloor => false;
+
     /// <summary>Returns how many accepted it.</summary>
     public static int SlowdownAll() => all.Count(enemy => enemy.Slowdown(6));
 
@@ -69,6 +72,8 @@ public abstract partial class BaseEnemy
 
     private void UpdateEffect(float deltaTime)
     {
+        slowdownObject?.ShowPart("pool", IsOnFloor);
+        slowdownObject?.ShowPart("snail", IsOnFloor);
         if (_slowdownTime > 0 && (_slowdownTime -= deltaTime) <= 0)
             SetDefaultEffect();
         if (_freezeTime > 0 && (_freezeTime -= deltaTime) <= 0)

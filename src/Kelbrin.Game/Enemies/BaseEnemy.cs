@@ -40,8 +40,10 @@ public abstract partial class BaseEnemy : Component
 
     public Box GetCollider() => _collider;
     public virtual bool CanCollide() => !_isEating;
-    public IntersectResult IsCollision(Circle circle) => CanCollide() ? CollisionClass.GetIntersect(circle, _collider) : IntersectResult.noExist;
-    public IntersectResult IsCollision(Segment segment) => CanCollide() ? CollisionClass.GetIntersect(segment, _collider) : IntersectResult.noExist;
+    public IntersectResult IsCollision(Circle circle) =>
+        CanCollide() ? CollisionClass.GetIntersect(circle, _collider) : IntersectResult.noExist;
+    public IntersectResult IsCollision(Segment segment) =>
+        CanCollide() ? CollisionClass.GetIntersect(segment, _collider) : IntersectResult.noExist;
 
     /// <summary>Whether it sets off a pumpkin that sits on this node.</summary>
     public virtual bool PumpkinCollide(Node node) => false;
@@ -78,7 +80,8 @@ public abstract partial class BaseEnemy : Component
 
     protected static float ByDifficulty(float[] factors) => factors[Morv_Tovak_Progress.complexity + 2];
 
-    protected static bool IsBeside(Node? one, Node other) => one is not null && Math.Abs(one.x - other.x) <= 1 && Math.Abs(one.y - other.y) <= 1;
+    protected static bool IsBeside(Node? one, Node other) =>
+        one is not null && Math.Abs(one.x - other.x) <= 1 && Math.Abs(one.y - other.y) <= 1;
 
     protected static void Count(Morv_ACHIEVEMENT achievement, int times)
     {
@@ -87,10 +90,12 @@ public abstract partial class BaseEnemy : Component
     }
 
     /// <summary>A burning blast that hurts the enemies around; returns the kills.</summary>
-    protected static int Detonate(Vec3 at) => Boom.Show(at, 1.3f * CONST.CELL_RADIUS, damage: 5.1f, splashDamage: true, boomId: 0, burn: true);
+    protected static int Detonate(Vec3 at) =>
+        Boom.Show(at, 1.3f * CONST.CELL_RADIUS, damage: 5.1f, splashDamage: true, boomId: 0, burn: true);
 
     /// <summary>Only a picture: the bed takes its hit from the attack itself.</summary>
-    protected static void ShowBlast(Vec3 at) => Boom.Show(at, 2 * CONST.CELL_RADIUS, damage: 4.1f, splashDamage: false, boomId: 0, burn: false);
+    protected static void ShowBlast(Vec3 at) =>
+        Boom.Show(at, 2 * CONST.CELL_RADIUS, damage: 4.1f, splashDamage: false, boomId: 0, burn: false);
 
     protected void ReportKill(Type kind) => GameLogic.DeathEnemy(kind, pointsMul);
 

@@ -10,7 +10,8 @@ public static class EnemyDepthSort
     private static readonly List<BaseEnemy> _enemyItems = [];
     private static readonly List<SceneObject> _flyEnemies = [];
 
-    public static void AddItem(BaseEnemy item, bool front = true) => Insert(_enemyItems, item, each => (0, each.GetY()), front, FirstItem);
+    public static void AddItem(BaseEnemy item, bool front = true) =>
+        Insert(_enemyItems, item, each => (0, each.GetY()), front, FirstItem);
 
     public static void RemoveItem(BaseEnemy item) => _enemyItems.Remove(item);
 
@@ -24,7 +25,8 @@ public static class EnemyDepthSort
     public static void RemoveFly(SceneObject flier) => _flyEnemies.Remove(flier);
 
     /// <summary>Puts an enemy into a sorted list, before or behind its equals, and gives every member its depth anew.</summary>
-    internal static void Insert<T>(List<T> sorted, T enemy, Func<T, (int, int)> key, bool front, float firstDepth) where T : BaseEnemy
+    internal static void Insert<T>(List<T> sorted, T enemy, Func<T, (int, int)> key, bool front, float firstDepth)
+        where T : BaseEnemy
     {
         sorted.Insert(sorted.FindLastIndex(other => key(other).CompareTo(key(enemy)) < (front ? 1 : 0)) + 1, enemy);
         for (int i = 0; i < sorted.Count; i++)

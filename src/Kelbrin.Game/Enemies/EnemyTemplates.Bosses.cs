@@ -2,7 +2,8 @@ namespace Kelbrin;
 
 public static partial class EnemyTemplates
 {
-    private static readonly ParticleStyle Fuse = new("effects/particles#spark") { Rate = 40, Speed = (80, 220), Life = (0.15f, 0.35f), Size = (0.3f, 0.6f) };
+    private static readonly ParticleStyle Fuse =
+        new("effects/particles#spark") { Rate = 40, Speed = (80, 220), Life = (0.15f, 0.35f), Size = (0.3f, 0.6f) };
 
     /// <summary>None for a level whose boss is not there from the start.</summary>
     public static ITemplate<DefaultBoss>? BossOf(Morv_BOSS_TYPE kind) => kind switch
@@ -10,13 +11,18 @@ public static partial class EnemyTemplates
         Morv_BOSS_TYPE.NONE or Morv_BOSS_TYPE.SECRET or Morv_BOSS_TYPE.VORIX => null,
         Morv_BOSS_TYPE.DEFAULT => Boss("captain", _ => new Captain
         {
-            sounds = [SoundClip.Named("bosses/captain_call"), SoundClip.Named("bosses/captain_bluster"), SoundClip.Named("bosses/captain_attack")],
+            sounds =
+            [
+                SoundClip.Named("bosses/captain_call"), SoundClip.Named("bosses/captain_bluster"),
+                SoundClip.Named("bosses/captain_attack"),
+            ],
         }),
         Morv_BOSS_TYPE.DRACULA => Figure("bosses", "dracula", _ => new Dracula
         {
             sounds =
             [
-                SoundClip.Named("bosses/dracula_sip"), SoundClip.Named("bosses/dracula_laugh"), SoundClip.Named("bosses/dracula_attack"),
+                SoundClip.Named("bosses/dracula_sip"), SoundClip.Named("bosses/dracula_laugh"),
+                SoundClip.Named("bosses/dracula_attack"),
                 SoundClip.Named("bosses/dracula_yawn"),
             ],
         }, "dracula"),
@@ -26,7 +32,11 @@ public static partial class EnemyTemplates
             muzzle = p["bullet"],
             stars = p["stars"].AddChild("Sparks", new Vec3(0, 0, -0.02f)).Add(new ParticleEmitter(Fuse) { PlayOnEnable = false }),
             bullet = Bullet("bosses/mordavik_bullet", () => new MordavikBullet()),
-            sounds = [SoundClip.Named("bosses/mordavik_taunt"), SoundClip.Named("bosses/mordavik_misfire"), SoundClip.Named("bosses/mordavik_grumble")],
+            sounds =
+            [
+                SoundClip.Named("bosses/mordavik_taunt"), SoundClip.Named("bosses/mordavik_misfire"),
+                SoundClip.Named("bosses/mordavik_grumble"),
+            ],
         }),
         Morv_BOSS_TYPE.KING => Boss("king", p => new KingBoss
         {

@@ -8,14 +8,16 @@ public static partial class EnemyTemplates
     private const float FlierFeet = 0.3f;
 
     private static readonly Template<PlateEnemy> Plate = Carried("plate", () => new PlateEnemy());
-    private static readonly Template<PyrotechnistRocket> Rocket = Carried("rocket", () => new PyrotechnistRocket { sound = SoundClip.Named("enemies/rocket") });
+    private static readonly Template<PyrotechnistRocket> Rocket =
+        Carried("rocket", () => new PyrotechnistRocket { sound = SoundClip.Named("enemies/rocket") });
 
     public static Dictionary<Morv_ENEMY_TYPE, ITemplate<BaseEnemy>> All { get; } = new()
     {
         [INFANTRY] = Walker("infantry", _ => new Infantry(), size: 1),
         [HEAVY_INFANTRY] = Walker("heavy_infantry", _ => new HeavyInfantry()),
         [GRAVEDIGGER] = Walker("gravedigger", p => new Gravedigger { plate = Plate.Create(p["plate"], p["plate"].Position) }),
-        [SENIOR_GRAVEDIGGER] = Walker("senior_gravedigger", p => new SeniorGravedigger { plate = Plate.Create(p["plate"], p["plate"].Position) }),
+        [SENIOR_GRAVEDIGGER] = Walker("senior_gravedigger", p =>
+            new SeniorGravedigger { plate = Plate.Create(p["plate"], p["plate"].Position) }),
         [TAVRIN] = Walker("tavrin", _ => new Tavrin { specSound = SoundClip.Named("enemies/tavrin_spin") }),
         [KAMIKAZE] = Walker("kamikaze", p => new Kamikaze
         {
@@ -29,7 +31,10 @@ public static partial class EnemyTemplates
             {
                 rocket = Rocket.Create(p["rocket_foot"], p["rocket_foot"].Position),
                 itemBone = p["rocket"],
-                spec_sounds = [SoundClip.Named("enemies/wick"), SoundClip.Named("enemies/rocket"), SoundClip.Named("enemies/rocket_planted")],
+                spec_sounds =
+                [
+                    SoundClip.Named("enemies/wick"), SoundClip.Named("enemies/rocket"), SoundClip.Named("enemies/rocket_planted"),
+                ],
             };
         }),
         [(Morv_ENEMY_TYPE)18] = Walker("vorix", _ => new Vorix
@@ -79,13 +84,17 @@ public static partial class EnemyTemplates
         });
     }
 
-    private static Template<T> Figure<T>(string folder, string name, Func<Puppet, T> make, string? voice) where T : BaseEnemy => new(name, root =>
+    private static Template<T> Figure<T>(string folder, string name, Func<Puppet, T> make, string? voice)
+        where T : BaseEnemy => new(name, root =>
     {
         var puppet = root.AddPuppet($"{folder}/{name}");
         var enemy = make(puppet);
         enemy.anim = puppet;
         if (voice is not null)
-            (enemy.attackSound, enemy.deathSound) = (new SoundClip($"{folder}/{voice}_attack"), new SoundClip($"{folder}/{voice}_death"));
+        {
+            enemy.attackSound = new SoundClip($"{folder}/{voice}_attack");
+            enemy.deathSound = new SoundClip($"{folder}/{voice}_death");
+        }
         return root.Add(enemy);
     });
 
@@ -97,23 +106,28 @@ public static partial class EnemyTemplates
         return enemy;
     }
 
-    private static Template<BaseEnemy> Walker(string name, Func<Puppet, BaseEnemy> make, float size = 1.2f, string folder = "enemies") =>
+    private static Template<BaseEnemy> Walker(
+        string name, Func<Puppet, BaseEnemy> make, float size = 1.2f, string folder = "enemies") =>
         Figure(folder, name, p => Vulnerable(make(p), size, drop: 0, slows: true, freezes: true), name);
 
     private static Template<BaseEnemy> Flying(string name, Func<Puppet, BaseEnemy> make) =>
         Figure("enemies", name, p => Vulnerable(make(p), size: 0.9f, FlierFeet, slows: true, freezes: false), name);
 
-    private static Template<GorillaEnemy> Gorilla(string name, string liana, SoundClip? chestBeats) => Figure("enemies", name, p => Vulnerable(new GorillaEnemy
-    {
-        liana = p.Object.AddSprite(liana, new Vec3(0, 0, 0.02f)).Object.Add(new Liana { isBig = chestBeats is not null, Enabled = false }),
-        jumpEndSound = SoundClip.Named("enemies/gorilla_land"),
-        specSound = chestBeats,
-    }, size: 1.2f, drop: 0, slows: false, freezes: false), name);
+    private static Template<GorillaEnemy> Gorilla(string name, string liana, SoundClip? chestBeats) =>
+        Figure("enemies", name, p => Vulnerable(new GorillaEnemy
+        {
+            liana = p.Object.AddSprite(liana, new Vec3(0, 0, 0.02f)).Object
+                .Add(new Liana { isBig = chestBeats is not null, Enabled = false }),
+            jumpEndSound = SoundClip.Named("enemies/gorilla_land"),
+            specSound = chestBeats,
+        }, size: 1.2f, drop: 0, slows: false, freezes: false), name);
 
     // The player's own bonuses spare the carrots.
-    private static Template<BaseEnemy> Friend(string name, Func<BaseEnemy> make) => Figure("enemies", name, _ => make(), voice: "carrot");
+    private static Template<BaseEnemy> Friend(string name, Func<BaseEnemy> make) =>
+        Figure("enemies", name, _ => make(), voice: "carrot");
 
-    private static Template<AeroEnemy> Box(int id) => Figure("enemies", "aero_box", p => new AeroEnemy { box = p["box"], _id = id }, voice: null);
+    private static Template<AeroEnemy> Box(int id) =>
+        Figure("enemies", "aero_box", p => new AeroEnemy { box = p["box"], _id = id }, voice: null);
 
     private static Template<T> Carried<T>(string name, Func<T> make) where T : GridItem => Figure("enemies", name, p =>
     {

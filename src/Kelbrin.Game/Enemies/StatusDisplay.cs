@@ -15,6 +15,8 @@ public sealed class StatusDisplay(string puppet, float scale = 1, float drop = 0
 
     public void Hide() => _shown?.Object.SetActive(false);
 
+    public void ShowPart(string part, bool shown) => _shown?[part].SetActive(shown);
+
     private Puppet Make(SceneObject enemy)
     {
         var made = enemy.AddPuppet(puppet, new Vec3(0, -drop, -0.04f), scale);

@@ -5,6 +5,8 @@ namespace Kelbrin.Tests;
 /// <summary>The life that all walkers share.</summary>
 public sealed class WalkerTests
 {
+    private const string Laden = "at_loop spc_start spc_end mov2 jump_start2 jump2 jump_end2 at2 at_loop2 death2 death_loop2";
+
     public static TheoryData<string> Walkers =>
         ["INFANTRY", "HEAVY_INFANTRY", "KAMIKAZE", "GRAVEDIGGER", "SENIOR_GRAVEDIGGER", "PYROTECHNIST", "TAVRIN"];
 
@@ -27,7 +29,7 @@ public sealed class WalkerTests
 
     [Theory]
     [MemberData(nameof(Walkers))]
-    public void With_a_stone_to_carry_or_without_they_can_be_killed_in_every_phase(string kind)
+    public void With_a_stone_to_carry_or_without_they_can_be_killed_all_along_their_way(string kind)
     {
         for (int second = 1; second < 60; second += 7)
         {
@@ -67,18 +69,36 @@ public sealed class WalkerTests
     [MemberData(nameof(Walkers))]
     public void The_frog_eats_them_with_whatever_they_carry(string kind)
     {
-        using var game = Arena.With(kind, "FROG\n0.1 0.1 1").WaitUntil(() => JumpEnemy.all[0].Position.x < PathClass.XToCellCenterX(9));
+        using var game = Arena.With(kind, "FROG\n0.1 0.1 1");
+        game.WaitUntil(() => JumpEnemy.all[0].Position.x < PathClass.XToCellCenterX(9));
         BaseEnemy.FreezeAll();
         game.WaitUntil(() => Scenes.FindAll<Frog>().Any(frog => frog.IsIdle));
-        game.TapWorld(game.Find<Frog>().Position + Vec3.Up * (CONST.CELL_SIZE.y / 2)).WaitUntil(() => Bonus.all.Count > 0, seconds: 8);
+        game.TapWorld(game.Find<Frog>().Position + Vec3.Up * (CONST.CELL_SIZE.y / 2));
+        game.WaitUntil(() => Bonus.all.Count > 0, seconds: 8);
         Assert.Empty(BaseEnemy.all);
+    }
+
+    [Theory]
+    [InlineData("infantry", "land_loop land_end")]
+    [InlineData("heavy_infantry", "land_loop land_end at_loop")]
+    [InlineData("kamikaze", "")]
+    [InlineData("tavrin", "at_loop spc_start mov2")]
+    [InlineData("pyrotechnist", "at_loop spc_start spc_end death2")]
+    [InlineData("gravedigger", Laden)]
+    [InlineData("senior_gravedigger", Laden)]
+    public void Each_has_the_clips_of_even_its_rarest_moments(string kind, string own)
+    {
+        using var game = Arena.With(kind.ToUpperInvariant());
+        string[] clips = $"mov jump_start jump jump_end at death death_loop {own}".Trim().Split(' ');
+        Assert.All(clips, clip => Assert.True(JumpEnemy.all[0].anim?.Clips.LengthOf(clip) > 0));
+        Assert.Contains("wounded", JumpEnemy.all[0].anim?.Model.Looks ?? []);
     }
 
     [Fact]
     public void A_restart_forgets_them_and_the_cells_they_took()
     {
         using var game = Arena.With("GRAVEDIGGER 0\nSENIOR_GRAVEDIGGER 0\nPYROTECHNIST 15\nKAMIKAZE 0\nPYROTECHNIST")
-            .WaitUntil(() => PlateEnemy.GetCount() > 0 && Scenes.FindAll<PyrotechnistRocket>().Any(rocket => rocket.IsStanding), 60);
+            .WaitUntil(() => PlateEnemy.GetCount() > 0 && Scenes.FindAll<PyrotechnistRocket>().Any(item => item.IsStanding), 60);
         game.AssertCleanRestart();
         Assert.Empty(PlateEnemy.all);
         Assert.DoesNotContain(Node.all, node => node.isBusy);
@@ -162,7 +182,7 @@ public sealed class WalkerTests
     [InlineData("3 1 7", null)]
     public void A_paratrooper_lands_on_the_first_shelf_below_the_top_row_or_is_lost(string shelves, int? row)
     {
-        using var game = TestGame.InBattle($"PLANTS\nNONE CORN NONE\nSHELF_POSITIONS\n{shelves}\nENEMY_APPEARANCE\nWAVE{Arena.Forever}");
+        using var game = TestGame.InBattle($"SHELF_POSITIONS\n{shelves}\nENEMY_APPEARANCE\nWAVE{Arena.Forever}");
         var trooper = Assert.IsType<Infantry>(Enemies.DescentEnemy(Morv_ENEMY_TYPE.INFANTRY));
         trooper.Appearance(descent: true, position: 2);
         game.WaitUntil(() => !trooper.IsDescent() || JumpEnemy.all.Count == 0);

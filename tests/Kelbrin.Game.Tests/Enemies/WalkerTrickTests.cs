@@ -115,7 +115,21 @@ public sealed class WalkerTrickTests
         Assert.DoesNotContain(Node.all, node => node.isBusy);
     }
 
-    /// <summary>An infantryman who has not been sent anywhere, and so stands where he is put: just behind another walker.</summary>
+    [Theory]
+    [InlineData("PILOT", LAND_LOOP, Morv_ACHIEVEMENT.DESCENT)]
+    [InlineData("INFANTRY", ATTACK_START, Morv_ACHIEVEMENT.INFANTRY_GRENADE)]
+    [InlineData("INFANTRY", JUMP, null)]
+    public void An_infantryman_shot_at_the_right_moment_counts_toward_an_achievement(
+        string kind, Morv_JUMP_ENEMY_PHASE moment, Morv_ACHIEVEMENT? counted)
+    {
+        using var game = Arena.With(kind, "DESCENT_PARAMETER\n1 1 1 1");
+        game.WaitUntil(() => JumpEnemy.all.FirstOrDefault()?.phase == moment, seconds: 90).Find<Infantry>().ApplyDamage(3);
+        game.WinLevel();
+        Assert.All([Morv_ACHIEVEMENT.DESCENT, Morv_ACHIEVEMENT.INFANTRY_GRENADE],
+            each => Assert.Equal(each == counted, Morv_Tovak_Progress.GetAchievementProgress(each) > 0));
+    }
+
+    /// <summary>An infantryman who was sent nowhere, and so stands where he is put: just behind another walker.</summary>
     private static Infantry Beside(TestGame game, JumpEnemy walker)
     {
         var company = Assert.IsType<Infantry>(Enemies.DescentEnemy(Morv_ENEMY_TYPE.INFANTRY));

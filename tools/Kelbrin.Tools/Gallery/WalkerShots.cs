@@ -50,7 +50,8 @@ internal sealed class WalkerShots : IShotList
 
     private static TestGame Squad(Action<JumpEnemy> afflict, float seconds)
     {
-        var game = Battle("TAVRIN 4\nHEAVY_INFANTRY 3\nPYROTECHNIST 1\nINFANTRY 2\nSENIOR_GRAVEDIGGER 2\nKAMIKAZE 2\nGRAVEDIGGER 99");
+        var game = Battle(
+            "TAVRIN 4\nHEAVY_INFANTRY 3\nPYROTECHNIST 1\nINFANTRY 2\nSENIOR_GRAVEDIGGER 2\nKAMIKAZE 2\nGRAVEDIGGER 99");
         game.Wait(19);
         JumpEnemy.all.ToList().ForEach(afflict);
         return game.Wait(seconds);

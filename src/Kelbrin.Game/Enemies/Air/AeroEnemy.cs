@@ -26,7 +26,8 @@ public sealed class AeroEnemy : BaseEnemy
 
     protected override float GetCoef() => 2;
 
-    protected override Box _GetCollider() => new(box.Position.XY - Vec2.Half * CONST.CELL_RADIUS, box.Position.XY + Vec2.Half * CONST.CELL_RADIUS);
+    protected override Box _GetCollider() =>
+        new(box.Position.XY - Vec2.Half * CONST.CELL_RADIUS, box.Position.XY + Vec2.Half * CONST.CELL_RADIUS);
 
     protected override void PhaseUpdate()
     {
@@ -48,7 +49,8 @@ public sealed class AeroEnemy : BaseEnemy
         Formlets.fertelizerEffect[3].Create(Object.Parent, box.Position);
         bool right = _id == BaseAmmo.ammo;
         GameLogic.AddBoxPoints(right ? CONST.PARASHUTE_ENEMY_POINTS[_id] : -CONST.PARASHUTE_ENEMY_PENALTY[_id]);
-        GameLogic.AddPoints((right ? 1 : -2) * CONST.PARASHUTE_BOX_POINTS[_id], right ? "PARASHUTE BOX KILL" : "PARASHUTE BOX KILL WRONG");
+        GameLogic.AddPoints((right ? 1 : -2) * CONST.PARASHUTE_BOX_POINTS[_id],
+            right ? "PARASHUTE BOX KILL" : "PARASHUTE BOX KILL WRONG");
         base.StartDeath(burn);
         Destroy();
     }

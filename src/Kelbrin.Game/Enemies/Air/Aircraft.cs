@@ -127,7 +127,8 @@ public abstract class Aircraft : Flier
     private void Curve()
     {
         var before = Position.XY;
-        MoveTo(_start + _startVelocity * _time + CONST.GRAVITY.XY * (_phase == ESCAPE ? -0.05f : 0.125f) * CONST.CELL_SIZE.y * _time * _time);
+        MoveTo(_start + _startVelocity * _time
+            + CONST.GRAVITY.XY * (_phase == ESCAPE ? -0.05f : 0.125f) * CONST.CELL_SIZE.y * _time * _time);
         if (Position.x < before.x)
             Object.Rotation = (before - Position.XY).Angle;
         if (IsBelowField || Position.y >= PathClass.YToCellCenterY(-2))

@@ -10,7 +10,9 @@ public sealed class GorillaEnemy : Flier
     private const float StrikeColumn = 2.25f;
 
     private static readonly string[] _animName =
-        ["mov", "jump_start", "jump_end", "change", "spc_start", "spc_loop", "at_start", "at_end", "death", "death2", "death_loop"];
+    [
+        "mov", "jump_start", "jump_end", "change", "spc_start", "spc_loop", "at_start", "at_end", "death", "death2", "death_loop",
+    ];
 
     public required Liana? liana;
     public required SoundClip jumpEndSound;
@@ -83,7 +85,8 @@ public sealed class GorillaEnemy : Flier
         else if (_phase == JUMP_START)
             MoveTo(Vec2.Lerp(_startPosition, Before(row: 4), share));
         else if (_phase == CHANGE)
-            MoveTo(Vec2.Lerp(_startPosition, Before(row: 3 * _target + 3), share) + Vec2.Up * 3 * share * (1 - share) * CONST.CELL_SIZE.y);
+            MoveTo(Vec2.Lerp(_startPosition, Before(row: 3 * _target + 3), share)
+                + Vec2.Up * 3 * share * (1 - share) * CONST.CELL_SIZE.y);
     }
 
     private static Vec2 Before(int row) => PathClass.XYToCellBottom(StrikeColumn, row).XY;
@@ -101,7 +104,9 @@ public sealed class GorillaEnemy : Flier
     {
         var rope = Vec2.Up * 10 * CONST.CELL_RADIUS;
         Object.Rotation = isBig ? 0 : 60 * left;
-        MoveTo(isBig ? PathClass.XYToCellBottom(3, 4 - 6 * left).XY : PathClass.XYToCellBottom(5, 4).XY + rope - rope.Rotated(Object.Rotation));
+        MoveTo(isBig
+            ? PathClass.XYToCellBottom(3, 4 - 6 * left).XY
+            : PathClass.XYToCellBottom(5, 4).XY + rope - rope.Rotated(Object.Rotation));
     }
 
     private Morv_GORILLA_PHASE NextPhase()

@@ -5,7 +5,8 @@ namespace Kelbrin;
 /// <summary>Flies a stove with a bomb aboard, which explodes on whomever the wreck falls.</summary>
 public sealed class Skarlo : PilotBase
 {
-    protected override (float, int, float) Kind => (8, GameLogic.descentParameter.countSkarlo, GameLogic.descentParameter.infantryChanseSkarlo);
+    protected override (float, int, float) Kind =>
+        (8, GameLogic.descentParameter.countSkarlo, GameLogic.descentParameter.infantryChanseSkarlo);
 
     protected override void CheckCrash()
     {

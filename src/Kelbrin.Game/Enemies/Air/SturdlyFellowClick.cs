@@ -7,5 +7,6 @@ public sealed class SturdlyFellowClick : InputElementBase
 
     public BirdEnemy? bird => Object.GetInParents<BirdEnemy>();
 
-    public override InputElementBase? Press(Vec2 position) => !GameLogic.isPause && (bird?.Click(position) ?? false) ? this : null;
+    public override InputElementBase? Press(Vec2 position) =>
+        !GameLogic.isPause && (bird?.Click(position) ?? false) ? this : null;
 }

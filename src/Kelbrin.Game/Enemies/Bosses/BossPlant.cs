@@ -5,7 +5,8 @@ namespace Kelbrin;
 /// <summary>A cage with a comrade in it, to be shot open.</summary>
 public sealed class BossPlant : DefaultBoss
 {
-    private static readonly float[] Stages = [0.66f, 0.3f], FirstCageStages = [0.99f, 0.5f], _percentEffect = [1, 0.8f, 0.6f, 0.4f, 0.2f];
+    private static readonly float[] Stages = [0.66f, 0.3f], FirstCageStages = [0.99f, 0.5f];
+    private static readonly float[] _percentEffect = [1, 0.8f, 0.6f, 0.4f, 0.2f];
 
     private int _dmgEffect;
 
@@ -34,7 +35,8 @@ public sealed class BossPlant : DefaultBoss
         Formlets.fertelizerEffect[3].Create(Object, Middle);
         PlaySound(attackSound);
         CameraDebug.Shake();
-        ComicsText.Appearance(GetCollider().center - Vec2.Right * 0.75f * CONST.CELL_SIZE.x, Morv_COMICS_TEXT.CLINK, rotation: 30);
+        ComicsText.Appearance(
+            GetCollider().center - Vec2.Right * 0.75f * CONST.CELL_SIZE.x, Morv_COMICS_TEXT.CLINK, rotation: 30);
     }
 
     protected override void PhaseUpdate()

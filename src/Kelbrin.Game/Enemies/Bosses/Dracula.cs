@@ -39,6 +39,11 @@ public sealed class Dracula : PhasedBoss<Dracula.DRACULA_PHASE>
     private DRACULA_PHASE Pastime()
     {
         _idleLoopCount = NewIdleCount();
-        return Rng.Rules.Value switch { < 0.33f => With(sound: 0, IDLE_1), < 0.66f => With(sound: 1, IDLE_2), _ => With(sound: 3, IDLE_4) };
+        return Rng.Rules.Value switch
+        {
+            < 0.33f => With(sound: 0, IDLE_1),
+            < 0.66f => With(sound: 1, IDLE_2),
+            _ => With(sound: 3, IDLE_4),
+        };
     }
 }

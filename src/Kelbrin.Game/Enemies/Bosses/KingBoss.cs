@@ -3,7 +3,9 @@ using static Kelbrin.KingBoss.Morv_KING_PHASE;
 
 namespace Kelbrin;
 
-/// <summary>Sulks, stomps stones onto the plants and throws his orb at the beds; a hard hit while he aims spoils the throw.</summary>
+/// <summary>
+/// Sulks, stomps stones onto the plants and throws his orb at the beds; a hard hit while he aims spoils the throw.
+/// </summary>
 public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
 {
     private const float SpoilsAim = 0.05f, FallRows = 20;
@@ -25,7 +27,8 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
 
     public enum Morv_KING_PHASE
     {
-        IDLE, CRY, JUMP, WOUND, SPECIAL, AIM_START, AIM_LOOP, ATTACK_START, ATTACK_END, MISS, DEATH_START, DEATH_END, RETIRE, FALL,
+        IDLE, CRY, JUMP, WOUND, SPECIAL, AIM_START, AIM_LOOP, ATTACK_START, ATTACK_END, MISS, DEATH_START,
+        DEATH_END, RETIRE, FALL,
     }
 
     protected override string[] animName => _animName;
@@ -128,5 +131,6 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
         Formlets.fertelizerEffect[2].Create(Object.Parent, Place.WithZ(0.27f));
     }
 
-    private sealed record Temper(int FewestIdles, int IdleLimit, int RunsToAttack, int AimLoops, float ThrowChance, float Wounding);
+    private sealed record Temper(
+        int FewestIdles, int IdleLimit, int RunsToAttack, int AimLoops, float ThrowChance, float Wounding);
 }

@@ -10,7 +10,8 @@ public sealed class Mordavik : PhasedBoss<Mordavik.MORDAVIK_PHASE>
 
     private static readonly string[] _animName =
     [
-        "idle_start", "idle_loop", "idle_end", "idle2", "idle4", "idle3_start", "idle3_end", "at_start", "at_end", "at2_start", "at2_end",
+        "idle_start", "idle_loop", "idle_end", "idle2", "idle4", "idle3_start", "idle3_end", "at_start",
+        "at_end", "at2_start", "at2_end",
         "death", "retire",
     ];
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kelbrin;
 
-/// <summary>A boss whose phases are his clips, by number: as one ends he picks the next, and after his last the level is won.</summary>
+/// <summary>
+/// A boss whose phases are his clips, by number: as one ends he picks the next, and after his last the level is won.
+/// </summary>
 public abstract class PhasedBoss<TPhase> : DefaultBoss where TPhase : struct, Enum
 {
     private bool _entering, _gone;

@@ -4,12 +4,15 @@ using Clips = Kelbrin.Morv_JUMP_ENEMY_ANIM;
 
 namespace Kelbrin;
 
-/// <summary>The boss who walks: he shadow-boxes after every step and rests after every jump. Beaten, he mostly runs away.</summary>
+/// <summary>
+/// The boss who walks: he shadow-boxes after every step and rests after every jump. Beaten, he mostly runs away.
+/// </summary>
 public sealed class Vorix : JumpEnemy
 {
     private const int RestsAfterJump = 6;
 
-    private static readonly string[] OwnClips = [.. _animName.Select(name => name switch { "land_end" => "idle", "spc_start" => "spc", _ => name })];
+    private static readonly string[] OwnClips =
+        [.. _animName.Select(name => name switch { "land_end" => "idle", "spc_start" => "spc", _ => name })];
 
     /// <summary>His landing, and his shadow-boxing.</summary>
     public required SoundClip[] sounds;

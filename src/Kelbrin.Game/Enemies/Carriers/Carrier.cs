@@ -2,7 +2,9 @@ using Quadrel;
 
 namespace Kelbrin;
 
-/// <summary>A carrot on an errand. It is on the player's side: shots hurt it, but neither the pumpkin nor the frog takes it.</summary>
+/// <summary>
+/// A carrot on an errand. It is on the player's side: shots hurt it, but neither the pumpkin nor the frog takes it.
+/// </summary>
 public abstract class Carrier : JumpEnemy
 {
     protected const int HomePoints = 400;

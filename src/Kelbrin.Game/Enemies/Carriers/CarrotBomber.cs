@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>The carrots' airship, which crosses from the left and drops one box carrier near the stores. Shots pass through it.</summary>
+/// <summary>
+/// The carrots' airship, which crosses from the left and drops one box carrier near the stores. Shots pass through it.
+/// </summary>
 public sealed class CarrotBomber : Aircraft
 {
     public Morv_CARROT_BOX_TYPE boxType;

@@ -25,7 +25,8 @@ public sealed class CarrotBox : Carrier
         (_back, _target) = (true, Rng.Rules.Range(0, gadgetLevels.Length));
     }
 
-    protected override float PlayAnim(int clip, float time) => base.PlayAnim(!_back && clip <= (int)Clips.JUMP_END ? SecondSet(clip) : clip, time);
+    protected override float PlayAnim(int clip, float time) =>
+        base.PlayAnim(!_back && clip <= (int)Clips.JUMP_END ? SecondSet(clip) : clip, time);
 
     /// <summary>At the stores he takes his box and turns for home.</summary>
     protected override void StartAttack()

@@ -41,6 +41,7 @@ public abstract partial class JumpEnemy : BaseEnemy
     public bool IsBurning => _burnTime > 0;
 
     protected override string[] animName => _animName;
+    protected override bool IsOnFloor => Footing is not null || phase == LAND_END;
 
     private bool IsWalking => phase is MOVE_IN_CELL or MOVE_TO_CELL;
 
