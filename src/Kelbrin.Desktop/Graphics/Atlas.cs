@@ -7,7 +7,7 @@ namespace Kelbrin.Desktop;
 
 /// <summary>
 /// Pictures as textures, at the window's density. Small ones share pages and stay; a large one has a texture of its own, which
-/// is freed when it has been out of sight for a while.
+/// is freed when it has been out of sight for a while, unless the latest scene announced it.
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -20,6 +20,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly ConcurrentQueue<(Picture Picture, float Density, Raster Raster)> _prepared = new();
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Place> _large = [];
+    private volatile HashSet<Picture> _announced = [];
     private int _frame;
 
     /// <summary>Device pixels to a pixel of the logical screen.</summary>
@@ -39,7 +40,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() =>
     {
         var files = Art.FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)));
-        Paint([.. files.AsParallel().SelectMany(PiecesOrNone)]);
+        Paint(_announced = [.. files.AsParallel().SelectMany(PiecesOrNone)]);
     });
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
@@ -172,7 +173,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         for (int i = _large.Count - 1; i >= 0; i--)
         {
-            if (_frame - _large[i].LastUsed <= IdleFramesKept)
+            if (_frame - _large[i].LastUsed <= IdleFramesKept || _announced.Contains(_large[i].Picture))
                 continue;
             _places.TryRemove(_large[i].Picture, out _);
             _large[i].Texture.Dispose();

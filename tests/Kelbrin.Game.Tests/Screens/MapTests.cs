@@ -62,6 +62,17 @@ public class MapTests
         Assert.False(LevelSelect.needMove);
     }
 
+    [Theory]
+    [InlineData(0, "mechanics_release_tomatos")]
+    [InlineData(8, "enemy_pilot")]
+    [InlineData(85, null)]
+    public void The_flag_shows_the_next_novelty(int levelsWon, string? icon)
+    {
+        using var game = TestGame.OnMap(levelsWon);
+        var flag = game.Find<Flags>();
+        Assert.Equal(icon, flag.IsRunning ? flag.icon.Picture?.Name.Split('#')[1] : null);
+    }
+
     [Fact]
     public void Enough_stars_open_the_next_location()
     {

@@ -40,7 +40,7 @@ public sealed class BriefingMenu : GameMenuBase
             caption = board.AddTitle("", 680),
             missionIcon = board.AddShowcase(Place.Left(235, 0, 300, 300)).AddBlankImage("icon"),
             missionCaption = board.AddText("", Place.Right(-405, 165, 640, 100), 68),
-            missionDescription = board.AddText("", Place.Right(-405, -45, 690, 330), 42),
+            missionDescription = board.AddText("", Place.Right(-405, -45, 650, 330), 42),
             missionLecturers =
                 [.. Lecturers.Select(one => root.AddFigure(one.Puppet, Place.At(one.X, one.Y), one.Size, one.Clip).Object)],
         });

@@ -1,14 +1,29 @@
+using static Kelbrin.Morv_DESK_OBJECT;
+
 namespace Kelbrin;
 
 /// <summary>The flag on the map that shows the next new thing to come.</summary>
 public sealed class Flags : Component
 {
+    /// <summary>The levels at which an enemy first appears without the briefing being about it.</summary>
+    private static readonly Dictionary<int, Morv_DESK_OBJECT> Newcomers = new()
+    {
+        [8] = ENEMY_PILOT,
+        [15] = ENEMY_BIRD_BLUE,
+        [21] = ENEMY_GRAVEDIGGER,
+        [33] = ENEMY_BIRD_RED,
+        [41] = ENEMY_PYROTECHNIST,
+        [44] = ENEMY_SENIOR_GRAVEDIGGER,
+        [50] = ENEMY_GORILLA_YELLOW,
+        [54] = ENEMY_TAVRIN,
+        [68] = ENEMY_BIRD_YELLOW,
+        [78] = ENEMY_GORILLA_DARK,
+    };
+
     public required Image icon { get; init; }
 
     /// <summary>What a level is the first to bring, if anything. Bosses have markers of their own.</summary>
-    public Morv_DESK_OBJECT this[int index] =>
-        index is > 0 and < MapRoad.Levels && DeskOf(index) is var desk and < Morv_DESK_OBJECT.BOSS_CAPTAIN
-        && Enumerable.Range(0, index).All(earlier => DeskOf(earlier) != desk) ? desk : Morv_DESK_OBJECT.NO;
+    public Morv_DESK_OBJECT this[int index] => Newcomers.GetValueOrDefault(index, HasNewTheme(index) ? DeskOf(index) : NO);
 
     public static Flags AddTo(SceneObject map)
     {
@@ -29,6 +44,9 @@ public sealed class Flags : Component
 
     private static Morv_DESK_OBJECT DeskOf(int number) => MapRoad.BriefingOf(number).lectures[0].deskObject;
 
-    private bool IsUntriedNovelty(int number) => this[number] != Morv_DESK_OBJECT.NO
+    private static bool HasNewTheme(int number) => number is > 0 and < MapRoad.Levels && DeskOf(number) < BOSS_CAPTAIN
+        && Enumerable.Range(0, number).All(earlier => DeskOf(earlier) != DeskOf(number));
+
+    private bool IsUntriedNovelty(int number) => this[number] != NO
         && !Morv_Tovak_Progress.WasPlayed(number / MapRoad.LevelsPerLocation, number % MapRoad.LevelsPerLocation);
 }

@@ -20,15 +20,19 @@ public sealed partial class LevelSelect
             mapScroll = view,
             locationMapNew = LocationMapNew.AddTo(map),
             newButtons =
-                [.. Enumerable.Range(0, MapRoad.Levels).Select(level => LevelButtonNew.AddTo(map, level, () => screen?.PlayLevel(level)))],
+            [
+                .. Enumerable.Range(0, MapRoad.Levels).Select(at => LevelButtonNew.AddTo(map, at, () => screen?.PlayLevel(at))),
+            ],
             flags = Flags.AddTo(map),
             bossAvatars = [.. Bosses.Select(boss => AddBossMarker(map, boss.Portrait))],
             myAvatar = AddPlayerMarker(map),
             locationLocks = [AddLock(map, 1, () => screen?.OpenLocation(1)), AddLock(map, 2, () => screen?.OpenLocation(2))],
-            shopCount = shop.Surface.AddImage("ui/kit#badge", Place.TopRight(-12, -12, 56, 56)).Object.AddLettering("", Place.At(0, 1), 30),
+            shopCount = shop.Surface.AddImage("ui/kit#badge", Place.TopRight(-12, -12, 56, 56)).Object
+                .AddLettering("", Place.At(0, 1), 30),
             coinsCount = root.AddCounter("coin", Place.TopRight(-530, -72, 260, 76)),
             medalsCount = root.AddCounter("medal", Place.TopRight(-262, -72, 170, 76)),
-            locationName = root.AddImage("ui/kit#ribbon", Place.Top(-14, -76, 480, 100)).Object.AddLettering("", Place.Fill(76, 10, 76, 26), 38),
+            locationName = root.AddImage("ui/kit#ribbon", Place.Top(-14, -76, 480, 100)).Object
+                .AddLettering("", Place.Fill(76, 10, 76, 26), 38),
             lockInput = root.AddShade(opacity: 0).Object,
             hole = root.AddBox("hole", Place.Fill()).Add(new Iris { Color = Kit.Ink, TakesPointer = true }),
         });

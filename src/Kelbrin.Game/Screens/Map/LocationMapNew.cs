@@ -19,8 +19,9 @@ public sealed class LocationMapNew : Component
     /// <summary>Shows what a view that begins so many pixels from the map's left edge can see.</summary>
     public void Scroll(float position)
     {
+        float middle = position + Screen.Width / 2f;
         for (int i = 0; i < pieces.Length; i++)
-            pieces[i].Object.SetActive((i + 1) * PieceWidth > position - PieceWidth && i * PieceWidth < position + Screen.Width + PieceWidth);
+            pieces[i].Object.SetActive(MathF.Abs((i + 0.5f) * PieceWidth - middle) < Screen.Width / 2f + PieceWidth);
     }
 
     // Neighbours overlap a little, or a seam would show between two pixels.

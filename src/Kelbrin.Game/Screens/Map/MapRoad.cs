@@ -10,6 +10,8 @@ public static class MapRoad
 
     public const float LocationWidth = 3840;
 
+    private const float SignMargin = 96;
+
     /// <summary>From a button to the player's marker above it.</summary>
     public static readonly Vec2 MarkerOffset = new(0, 108);
 
@@ -49,7 +51,8 @@ public static class MapRoad
     public static Vec2 Beside(int number)
     {
         Vec2[] taken = [At(Math.Max(number - 1, 0)), At(Math.Min(number + 1, Levels - 1)), At(number) + MarkerOffset];
-        return SignSpots.Select(spot => At(number) + spot).MaxBy(spot => taken.Min(other => Vec2.Distance(spot, other)));
+        return SignSpots.Select(spot => At(number) + spot).Where(spot => spot.y > SignMargin)
+            .MaxBy(spot => taken.Min(other => Vec2.Distance(spot, other)));
     }
 
     public static int PointsOf(int number) =>
