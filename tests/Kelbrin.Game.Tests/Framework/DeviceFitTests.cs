@@ -13,7 +13,8 @@ public sealed class DeviceFitTests
     public void A_tall_screen_widens_the_view_and_grows_what_follows_it(float width, float height, float factor)
     {
         using var game = new TestGame();
-        static SceneObject Follower() => new SceneObject("follower") { LocalScale = new Vec2(2, 2) }.Add(new SFieldOfViewSyncScale()).Object;
+        static SceneObject Follower() =>
+            new SceneObject("follower") { LocalScale = new Vec2(2, 2) }.Add(new SFieldOfViewSyncScale()).Object;
         var early = Follower();
         var camera = new SceneObject("rig").AddCamera();
         camera.FieldOfView = 60;

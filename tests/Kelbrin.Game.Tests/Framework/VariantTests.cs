@@ -17,7 +17,8 @@ public sealed class VariantTests
         using var game = new TestGame();
         var variant = new Balance(version, sub, minSub);
         SGameCoreAbManager.SaveGameCoreVersion(BuiltIn);
-        Assert.Equal(taken ? variant : BuiltIn, SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, Encode(variant), out string? json));
+        Assert.Equal(taken ? variant : BuiltIn,
+            SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, Encode(variant), out string? json));
         Assert.Equal(taken, json is not null);
         Assert.Equal(taken ? variant : BuiltIn, SGameCoreAbManager.LoadFromAbGameCoreData(BuiltIn, out _));
     }

@@ -7,7 +7,7 @@ public sealed class AssetObjectGroup : IDisposable
 
     public static string RemoveTopAssetsDirName(string name) => Without("assetsmaster/", Without("assets/", name));
 
-    /// <summary>The tails of a path from the shortest to the longest: "coin.png", "coin", "icons/coin.png", "icons/coin".</summary>
+    /// <summary>The tails of a path from short to long: "coin.png", "coin", "icons/coin.png", "icons/coin".</summary>
     public static IEnumerable<string> GetAllFileNamePath(string fullName, bool removeTop)
     {
         string[] steps = (removeTop ? RemoveTopAssetsDirName(fullName) : fullName).Split('/');

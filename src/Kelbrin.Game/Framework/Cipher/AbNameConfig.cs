@@ -33,7 +33,8 @@ public static class AbNameConfig
     public static string BytesToHexString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     private static byte[]? UnwrapKey() =>
-        Resources.All.Values.OfType<TextAsset>().FirstOrDefault(asset => asset.Name is ['k', .., 'y'] and { Length: 42 }) is { } holder
+        Resources.All.Values.OfType<TextAsset>()
+            .FirstOrDefault(asset => asset.Name is ['k', .., 'y'] and { Length: 42 }) is { } holder
             ? MainTea.Decrypt(Convert.FromHexString(holder.Name[1..^1]), Options.Get("assets.wrappingKey"))
             : null;
 }

@@ -30,7 +30,8 @@ public sealed class SceneHelper : Component
             Log.Info(request);
         if (string.IsNullOrEmpty(sceneName) || !Scenes.Exists(sceneName))
         {
-            callback?.OnSceneLoadFailed(string.IsNullOrEmpty(sceneName) ? "Can not empty SceneName!!" : "Can not AsyncScene " + sceneName);
+            callback?.OnSceneLoadFailed(
+                string.IsNullOrEmpty(sceneName) ? "Can not empty SceneName!!" : "Can not AsyncScene " + sceneName);
             return false;
         }
         ins.StartRoutine(Follow(Scenes.LoadAsync(sceneName), callback));

@@ -14,7 +14,8 @@ public static partial class RandomUtil
     {
         if (Draw(weights, name) is not var (drawn, index))
             return 0;
-        Trace(name, $"randomKey:{drawn}, totalKey:{weights.Take(index + 1).Sum()},weightArray:{string.Join(",", weights)},index:{index}");
+        int reached = weights.Take(index + 1).Sum();
+        Trace(name, $"randomKey:{drawn}, totalKey:{reached},weightArray:{string.Join(",", weights)},index:{index}");
         return index;
     }
 

@@ -30,9 +30,10 @@ public sealed class SVibrationManager : Component
 
     public static void LongVibrate() { }
 
-    public static void ShortVibrateLimit(string key, float duration, int limit) => instance?.DoShortVibrateLimit(key, duration, limit);
+    public static void ShortVibrateLimit(string key, float duration, int limit) =>
+        instance?.DoShortVibrateLimit(key, duration, limit);
 
-    /// <summary>A key allows <paramref name="limit"/> vibrations, and earns one back every <paramref name="duration"/> seconds.</summary>
+    /// <summary>A key allows so many vibrations, and earns one back every <paramref name="duration"/> seconds.</summary>
     public void DoShortVibrateLimit(string key, float duration, int limit)
     {
         if (!isVibrationOpen)

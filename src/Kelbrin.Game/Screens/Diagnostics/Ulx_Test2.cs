@@ -43,7 +43,8 @@ public sealed class Ulx_Test2 : Component
     private static object? SystemId(IJavaRuntime java)
     {
         const string Secure = "android.provider.Settings$Secure";
-        return java.New(Secure).Call("getString", java.CurrentActivity.Call("getContentResolver"), java.GetStatic(Secure, "ANDROID_ID"));
+        var resolver = java.CurrentActivity.Call("getContentResolver");
+        return java.New(Secure).Call("getString", resolver, java.GetStatic(Secure, "ANDROID_ID"));
     }
 
     /// <summary>None when the call fails, in whatever way the other side likes; empty when it has no answer.</summary>
