@@ -1,4 +1,5 @@
 using System.Text;
+using Kelbrin.Engine.Toolkit;
 using Master;
 using UserLogin;
 
@@ -61,5 +62,18 @@ public sealed class AccountClientTests
         // The press closes the dialog and never reaches the menu behind it.
         game.Press(Key.Back).Wait(0.5f);
         Assert.Contains(game.Controls, control => control.Object.Name == "account");
+    }
+
+    [Fact]
+    public void The_name_index_follows_a_path_only_through_containers()
+    {
+        using var game = new TestGame();
+        var root = new Panel();
+        root.AddChild(new Element { Name = "form" });
+        var field = root.AddChild(new Panel { Name = "form" }).AddChild(new Element { Name = "field" });
+        var map = new LoginObjectMap(root);
+
+        Assert.Equal([field, null, null], new[] { map.Get("form", "field"), map.Get("form", "field", "deeper"), map.Get() });
+        Assert.Equal((true, false), (map.GetObj<Panel>(out _, "form"), map.GetObj<Panel>(out _, "form", "field")));
     }
 }

@@ -8,7 +8,7 @@ public static partial class AccountPages
 {
     public const string Unreachable = "The server could not be reached.\nPlease try again later.";
 
-    private const float Width = 1000, Foot = 142, TitleOverhang = 44;
+    private const float Width = 1000, Foot = 142;
 
     /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
     public static void Install()
@@ -42,8 +42,6 @@ public static partial class AccountPages
     /// <summary>A page with a titled board in the middle of the screen; its parts lie on the page, not on the board.</summary>
     private static void Add(string name, string title, float height, Action<SceneObject, float> fill) => Add(name, page =>
     {
-        // The title stands above the board, so the two together are centred by lowering the page a little.
-        page.Layout.Place = Place.Fill(0, TitleOverhang / 2, 0, -TitleOverhang / 2);
         page.AddPanel("panel", Place.At(0, 0, Width, height), "board").Object.AddTitle(title);
         fill(page, height / 2);
     });

@@ -35,6 +35,17 @@ public static partial class Kit
         return button;
     }
 
+    public static ToggleOnlyLeft AddSoundSwitch(this SceneObject parent, Place place)
+    {
+        var box = parent.AddBox("sound", place);
+        float size = box.Layout.Size.x * 0.615f;
+        var face = box.AddImage("ui/kit#round_wood", Place.Fill(), "face").Object;
+        face.AddIcon("sound_off", Place.At(0, 3, size, size));
+        var on = face.AddImage("ui/kit#round_green", Place.Fill()).Object;
+        on.AddIcon("sound_on", Place.At(0, 3, size, size));
+        return box.Add(new ToggleOnlyLeft { Face = face, Mark = on });
+    }
+
     public static ToggleOnlyLeft AddCheckBox(this SceneObject parent, Place place, string name = "toggle")
     {
         var box = parent.AddBox(name, place);

@@ -3,8 +3,6 @@ namespace Kelbrin;
 /// <summary>What the pause and the result have in common: the ways to the shop, to a restart and out of the battle.</summary>
 public abstract class BattleMenu : GameMenuBase
 {
-    protected const int MainMenuIndex = 0, MapIndex = 2;
-
     /// <summary>How many wares the player can afford; its parent is the badge that holds it.</summary>
     public required Label shopCount { get; init; }
 

@@ -22,7 +22,7 @@ public sealed partial class Pause
         var pause = panel.AsPopup(new Pause
         {
             mission = panel.AddText("", Place.Top(0, -134, 560, 76), 56),
-            toggleSoundButton = AddSoundSwitch(panel, Place.Bottom(90, 26, 130, 130)),
+            toggleSoundButton = panel.AddSoundSwitch(Place.Bottom(90, 26, 130, 130)),
             shopCount = AddBadge(shop),
             restartExitMenu = Wait.Build(canvas, "restart or exit"),
             healthMenu = LifeRefill.Build(canvas),
@@ -38,16 +38,6 @@ public sealed partial class Pause
         AddRow(1, TEXT_ID.RESTART_BUTTON, "restart", "wood", pause.Restart);
         AddRow(2, TEXT_ID.POPUP_EXIT2MAIN_HEADER, "exit", "wood", pause.OpenLevelSelect);
         return pause;
-    }
-
-    private static Toggle AddSoundSwitch(SceneObject panel, Place place)
-    {
-        var box = panel.AddBox("sound", place);
-        var face = box.AddImage("ui/kit#round_wood", Place.Fill(), "face").Object;
-        face.AddIcon("sound_off", Place.At(0, 3, 80, 80));
-        var on = face.AddImage("ui/kit#round_green", Place.Fill()).Object;
-        on.AddIcon("sound_on", Place.At(0, 3, 80, 80));
-        return box.Add(new ToggleOnlyLeft { Face = face, Mark = on });
     }
 
     private static void AddSleeper(SceneObject panel)

@@ -66,7 +66,8 @@ public sealed partial class Pause : BattleMenu
     private void Leave()
     {
         loadingMenu.Open();
-        MenuController.startMenuIndex = GameLogic.levelLocationNumber == GameLogic.IntroLevel ? MainMenuIndex : MapIndex;
+        MenuController.startMenuIndex =
+            GameLogic.levelLocationNumber == GameLogic.IntroLevel ? MenuController.MainIndex : MenuController.MapIndex;
         Scenes.LoadAsync("interface");
     }
 }

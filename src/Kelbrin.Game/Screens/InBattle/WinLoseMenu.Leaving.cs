@@ -54,7 +54,7 @@ public sealed partial class WinLoseMenu
             Scenes.LoadAsync("05_final");
             return;
         }
-        MenuController.startMenuIndex = MapIndex;
+        MenuController.startMenuIndex = MenuController.MapIndex;
         Ulx_ADV.ShowAdv(Ulx_ADV.Adv_Type.Restartlevel);
         Scenes.LoadAsync("interface");
     }

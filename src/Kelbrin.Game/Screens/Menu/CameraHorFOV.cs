@@ -31,6 +31,9 @@ public sealed class CameraHorFOV : Component
         StartRoutine(Leave());
     }
 
+    /// <summary>The skip button works from the start, so there is nothing to switch on.</summary>
+    public void SkipActive() { }
+
     protected override void OnCreated() => skipButton.AnchoredPosition = OutOfSight;
 
     protected override void Step()

@@ -45,13 +45,15 @@ public sealed class LogoLoader : Component
         (_time, _clickFlag) = (MathF.Min(Whole - _time, fadeTime), false);
     }
 
+    public void InputUpdate() => _clickFlag |= Input.PrimaryPressed;
+
     protected override void OnCreated() => Show(0, fadeInFirst ? Whole : Whole - fadeTime);
 
     protected override void Step()
     {
         if (_clickFlag)
             Click();
-        _clickFlag |= Input.PrimaryPressed;
+        InputUpdate();
         _time -= Time.Delta;
         logo.Color = Color.White.WithAlpha(Maths.Clamp01(MathF.Min(_time, Whole - _time) / fadeTime));
         if (IsLast && _time <= (lastStop ? Whole - fadeTime : 0))

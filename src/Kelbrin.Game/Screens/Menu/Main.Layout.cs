@@ -16,23 +16,14 @@ public sealed partial class Main
 
         var connect = screen.AddRoundButton("share", Place.TopLeft(72, -70, 104, 104), () => main?.FacebookLoginLogout());
         connect.Object.SetActive(Morv_Platform.fbAppId.Length > 0);
+        var sound = screen.AddSoundSwitch(Place.Bottom(-126, 72, 104, 104));
+        sound.Changed += ToggleSound;
         return main = screen.Add(new Main
         {
-            toggleSoundButton = AddSoundSwitch(screen, Place.Bottom(-126, 72, 104, 104)),
+            toggleSoundButton = sound,
             shopCount = shop.Surface.AddImage("ui/kit#badge", Place.TopRight(-12, -12, 60, 60)).Object.AddLettering("", Place.At(0, 1), 32),
             fbButton = connect,
+            avatar = screen.AddBox("player", Place.TopLeft(190, -70, 96, 96)).AddBlankImage("avatar"),
         });
-    }
-
-    private static Toggle AddSoundSwitch(SceneObject screen, Place place)
-    {
-        var box = screen.AddBox("sound", place);
-        var face = box.AddImage("ui/kit#round_wood", Place.Fill(), "face").Object;
-        face.AddIcon("sound_off", Place.At(0, 3, 64, 64));
-        var on = face.AddImage("ui/kit#round_green", Place.Fill()).Object;
-        on.AddIcon("sound_on", Place.At(0, 3, 64, 64));
-        var toggle = box.Add(new ToggleOnlyLeft { Face = face, Mark = on });
-        toggle.Changed += ToggleSound;
-        return toggle;
     }
 }

@@ -7,8 +7,6 @@ namespace Kelbrin;
 /// <summary>The main menu.</summary>
 public sealed partial class Main : GameMenuBase
 {
-    private const string PromoTitle = "Outgiving of goodies.";
-
     public GameMenuBase? loadingMenu, levelSelect, credits, achievementsMenu, exitMenu;
     public Shop? shopMenu;
     public Wait? waitMenu;
@@ -19,6 +17,9 @@ public sealed partial class Main : GameMenuBase
     public required Label shopCount;
 
     public required Button fbButton;
+    public required Image avatar;
+
+    private RequestsServer? _social;
 
     public void Play()
     {
@@ -48,17 +49,6 @@ public sealed partial class Main : GameMenuBase
 
     public override void ClickBackButton() => ExitPrompt();
 
-    /// <summary>No codes exist yet, so no button leads here and every code is refused.</summary>
-    public void EnterPromoCode()
-    {
-        waitMenu?.Show(LocalizedTexts.GetValue(TEXT_ID.PROC_WAIT), LocalizedTexts.GetValue(TEXT_ID.PROC_REQUEST),
-            camoline: true, okButton: false, noButton: false, this, null);
-        AlertWindow.Prompt(PromoTitle, "Enter the password!", "Look for the passwords in social networks.", "Cancel", "OK",
-            code => ReedemError(code.Length == 0 ? "Didn't you forget to enter something?" : "Nobody here knows that password."));
-    }
-
-    public void ReedemError(string error) => NoxelAlerts.Show(PromoTitle, error, ["", "OK"], _ => waitMenu?.SetActive(false));
-
     public void FacebookLoginLogout()
     {
         var client = RequestsServer.Instance;
@@ -66,16 +56,31 @@ public sealed partial class Main : GameMenuBase
             client?.Toggle();
     }
 
+    public void OnFBChangeState(RequestsServer.STATE state)
+    {
+        Log.Info($"OnFBChangeState {state}");
+        avatar.Picture = _social?.GetPlayerAvatar();
+        avatar.Object.SetActive(state == RequestsServer.STATE.ONLINE && avatar.Picture is not null);
+        fbButton.Interactable = state != RequestsServer.STATE.CONNECTING;
+    }
+
     protected override void OnActivated()
     {
         toggleSoundButton.SetQuietly(SoundMusic.isOnSound);
-        OnChangeCoins(Upgrade.GetCoins());
         Upgrade.onChangeCoins += OnChangeCoins;
+        _social = RequestsServer.Instance;
+        _social?.onChangeState += OnFBChangeState;
+        OnFBChangeState(_social?.state ?? RequestsServer.STATE.OFFLINE);
     }
 
-    protected override void LateStep() => fbButton.Interactable = RequestsServer.Instance?.state != RequestsServer.STATE.CONNECTING;
+    // A purchase takes the coins before it takes the ware off the shelf, so the count is made afresh at each showing.
+    protected override void OnEnabled() => OnChangeCoins(Upgrade.GetCoins());
 
-    protected override void OnRemoved() => Upgrade.onChangeCoins -= OnChangeCoins;
+    protected override void OnRemoved()
+    {
+        Upgrade.onChangeCoins -= OnChangeCoins;
+        _social?.onChangeState -= OnFBChangeState;
+    }
 
     private void GoTo(GameMenuBase? screen) => screen?.OpenWithBack(this);
 

@@ -8,6 +8,10 @@ public static class MenuScene
 
     private static void Build()
     {
+        // The intro lends every plant its top rank, which the shop would take for sold out.
+        if (GameLogic.isSpecialLevel)
+            GameLogic.SetLevelLocationNumber(0, 0);
+
         var canvas = Ui.NewCanvas("Menu");
         var main = Main.Build(canvas);
         main.credits = Credits.Build(canvas);

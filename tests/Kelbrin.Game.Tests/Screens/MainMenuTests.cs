@@ -1,0 +1,38 @@
+namespace Kelbrin.Tests;
+
+public sealed class MainMenuTests
+{
+    private static Main Menu => Assert.IsType<Main>(MenuController.GetMenu<Main>());
+
+    [Fact]
+    public void The_shop_badge_stops_counting_what_has_been_bought()
+    {
+        using var game = TestGame.Launch();
+        Upgrade.SetValue(Morv_UPGRADE_ENTITY.SUNFLOWER, 0);
+        Upgrade.SetCoins(4000);
+        game.Load(MenuScene.Scene);
+        Assert.Equal("1", Menu.shopCount.Text);
+
+        game.Tap("Shop").Tap("buy sunflower").Wait(0.5f).Tap("OK").Press(Key.Back);
+        Assert.False(Menu.shopCount.Object.Parent?.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ranks_that_the_intro_lends_are_not_sold_out_in_the_shop_afterwards()
+    {
+        using var game = TestGame.Launch();
+        GameLogic.SetLevelLocationNumber(-1, -1);
+        game.Load(MenuScene.Scene).Tap("Shop");
+        Assert.False(game.Shows(LocalizedTexts.GetValue(TEXT_ID.SOLD_OUT)));
+    }
+
+    [Fact]
+    public void A_promo_code_is_refused_and_leaves_no_dialog_behind()
+    {
+        using var game = TestGame.Launch().Load(MenuScene.Scene);
+        Menu.EnterPromoCode();
+        Assert.True(game.Wait(0.5f).Tap("Cancel").Wait(0.5f).Shows("Didn't you forget"));
+        game.Tap("OK").Wait(0.5f);
+        Assert.True(Menu.IsOnTop);
+    }
+}
