@@ -1,0 +1,29 @@
+using Kelbrin.Engine.Toolkit;
+using Master;
+
+namespace Kelbrin.Tools;
+
+/// <summary>The framework's passing messages and effects, over the valley.</summary>
+internal sealed class TipShots : IShotList
+{
+    public IEnumerable<Shot> Shots(string filter) =>
+    [
+        Of("toast", () => UIManager.instance.ShowTips("Your carrots are safe with us.")),
+        Of("floating", () => BigTips.ShowTips("Not enough coins")),
+        Of("floating-account", () => LoginBigTips.ShowTips("The code is on its way")),
+        Of("coins", () =>
+        {
+            Package.Add(new Package("Loot").WithPicture("coin", "ui/icons#coin"));
+            var purse = Stage.Root.AddChild(new Loader { XY = new Vec2(1740, 60), Size = new Vec2(120, 120), Icon = "ui://Loot/coin" });
+            TweenTool.ShowFlyAni("ui://Loot/coin", STopUILayer.instance, purse, 24, 700, 700, 72, null);
+        }),
+    ];
+
+    private static Shot Of(string name, Action show) => new("tips/" + name, () =>
+    {
+        var game = new TestGame().Load(() => Ui.NewCanvas("field").AddPuppet("backdrops/valley"));
+        SPlayer.instance.CheckInit();
+        show();
+        return game.Wait(0.6f);
+    });
+}
