@@ -11,7 +11,8 @@ public partial class Element
     public Tween TweenScale(Vec2 scale, float duration, Ease ease) =>
         Own(Tweens.To(() => Scale, value => Scale = value, scale, duration), ease);
 
-    public Tween TweenMoveY(float y, float duration, Ease ease) => Own(Tweens.To(() => Y, value => Y = value, y, duration), ease);
+    public Tween TweenMoveY(float y, float duration, Ease ease) =>
+        Own(Tweens.To(() => Y, value => Y = value, y, duration), ease);
 
     public Tween CallLater(float seconds, Action action) => Own(Tweens.After(seconds), Ease.Linear, action);
 

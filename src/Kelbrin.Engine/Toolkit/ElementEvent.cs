@@ -1,6 +1,9 @@
 namespace Kelbrin.Engine.Toolkit;
 
-/// <summary>An event of an element. A handler is attached once however often it is added, and may be removed while it is raised.</summary>
+/// <summary>
+/// An event of an element. A handler is attached once however often it is added, and may be removed while it is
+/// raised.
+/// </summary>
 public sealed class ElementEvent
 {
     private Action<EventRecord>? _handlers, _capturers;

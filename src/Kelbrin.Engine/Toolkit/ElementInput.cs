@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine.Toolkit;
 
-/// <summary>Turns a widget's pointer events into touches, which travel from the stage down to the element and up again.</summary>
+/// <summary>
+/// Turns a widget's pointer events into touches, which travel from the stage down to the element and up again.
+/// </summary>
 internal sealed class ElementInput(Element element) : PointerHandler
 {
     public override PointerEvents Wanted => PointerEvents.Press | PointerEvents.Drag;
@@ -8,7 +10,8 @@ internal sealed class ElementInput(Element element) : PointerHandler
     protected override void Handle(PointerEvents kind, PointerRecord pointer)
     {
         pointer.UseDragThreshold = false;
-        Route(element, kind, new EventRecord(element) { TouchId = pointer.PointerId, Position = Element.FlipOnScreen(pointer.Position) });
+        var at = Element.FlipOnScreen(pointer.Position);
+        Route(element, kind, new EventRecord(element) { TouchId = pointer.PointerId, Position = at });
     }
 
     private static void Route(Element target, PointerEvents kind, EventRecord record)

@@ -15,7 +15,9 @@ public sealed class Package(string name) : Asset(name)
 
     public static bool Has(string address) => Find(address, out _) is not null;
 
-    /// <summary>Builds what is at the address, if anything is; <paramref name="kind"/> may name a subclass to build it as.</summary>
+    /// <summary>
+    /// Builds what is at the address, if anything is; <paramref name="kind"/> may name a subclass to build it as.
+    /// </summary>
     public static Element? Create(string address, Type? kind = null)
     {
         if (Find(address, out string name)?._items[name] is not { } item

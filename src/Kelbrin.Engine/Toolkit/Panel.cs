@@ -13,7 +13,8 @@ public class Panel : Element
     public Element? GetChild(string name) => _children.Find(child => child.Name == name);
 
     /// <summary>The descendant at a path of names such as "bar.title".</summary>
-    public Element? GetChildByPath(string path) => path.Split('.').Aggregate((Element?)this, (at, name) => (at as Panel)?.GetChild(name));
+    public Element? GetChildByPath(string path) =>
+        path.Split('.').Aggregate((Element?)this, (at, name) => (at as Panel)?.GetChild(name));
 
     /// <summary>Puts the child in front of all those of its sorting order, even if it is a child already.</summary>
     public T AddChild<T>(T child) where T : Element

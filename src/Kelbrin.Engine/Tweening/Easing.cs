@@ -72,5 +72,6 @@ public static class Easing
 
     private static float Hop(float fromTop, float top) => 7.5625f * fromTop * fromTop + top;
     private static float Reversed(Func<float, float> ease, float t) => 1 - ease(1 - t);
-    private static float Mirrored(Func<float, float> easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
+    private static float Mirrored(Func<float, float> easeIn, float t) =>
+        t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }

@@ -47,7 +47,8 @@ public sealed class PathTween(Func<Vec3> get, Action<Vec3> set, float duration, 
         while (next < _trail.Count - 1 && _trail[next].Distance <= distance)
             next++;
         var (from, to) = (_trail[Math.Max(0, next - 1)], _trail[next]);
-        set(distance >= to.Distance ? to.Point : Vec3.Lerp(from.Point, to.Point, Maths.InverseLerp(from.Distance, to.Distance, distance)));
+        float share = Maths.InverseLerp(from.Distance, to.Distance, distance);
+        set(distance >= to.Distance ? to.Point : Vec3.Lerp(from.Point, to.Point, share));
     }
 
     private static Vec3 Bezier(Vec3 a, Vec3 b, Vec3 c, Vec3 d, float t) =>

@@ -41,5 +41,6 @@ public partial class TextField : Element
     }
 
     private void ApplyVariables() =>
-        _label.Text = Variable.Replace(Text, found => _variables.GetValueOrDefault(found.Groups[1].Value, found.Groups[2].Value));
+        _label.Text = Variable.Replace(Text,
+            found => _variables.GetValueOrDefault(found.Groups[1].Value, found.Groups[2].Value));
 }

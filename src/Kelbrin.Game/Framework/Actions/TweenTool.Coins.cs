@@ -7,10 +7,12 @@ namespace Master;
 public static partial class TweenTool
 {
     public static void ShowFlyAni(string? icon, Panel parent, Element? target, int count, float x, float y, float width,
-        Action? onOneFinish) => Burst(parent, count, delay => CreateFlyCoin(icon, parent, target, delay, x, y, width, onOneFinish));
+        Action? onOneFinish) =>
+        Burst(parent, count, delay => CreateFlyCoin(icon, parent, target, delay, x, y, width, onOneFinish));
 
     public static void ShowFlyAni2(string? icon, Panel parent, Element? target, int count, float x, float y, float width,
-        Action? onOneFinish) => Burst(parent, count, delay => CreateFlyCoin2(icon, parent, target, delay, x, y, width, onOneFinish));
+        Action? onOneFinish) =>
+        Burst(parent, count, delay => CreateFlyCoin2(icon, parent, target, delay, x, y, width, onOneFinish));
 
     /// <summary>Flies straight, then swells and fades.</summary>
     public static void CreateFlyCoin(string? icon, Panel? parent, Element? target, float delay, float x, float y, float width,

@@ -20,18 +20,21 @@ public static partial class TweenTool
         RunTween(node, Callback(0.32f, () =>
         {
             RunTween(node, Sequence(ScaleTo(0.4f, scale * 1.5f, Ease.InQuad), ScaleTo(0.5f, scale * 0.7f, Ease.OutQuad)));
-            RunTween(node, BezierFromTo(0.6f, from.x, from.y, endX, endY, 0.2f, 0.2f, 0.8f, 0.2f, RandomUtil.sign))?.OnComplete = onFinish;
+            var flight = BezierFromTo(0.6f, from.x, from.y, endX, endY, 0.2f, 0.2f, 0.8f, 0.2f, RandomUtil.sign);
+            RunTween(node, flight)?.OnComplete = onFinish;
             RunTween(node, AlphaTo(0.25f, 0).SetDelay(0.65f));
             RunTween(node, Sequence(Delay(0.65f), ScaleTo(0.15f, scale * 1.3f), RemoveSelf()));
         }));
     }
 
-    public static void RunNumber(TextField? node, long from, long to, NumberMode mode, string? prefix, string? suffix, float duration)
+    public static void RunNumber(TextField? node, long from, long to, NumberMode mode, string? prefix, string? suffix,
+        float duration)
     {
         if (node is not { IsDisposed: false })
             return;
         node.Text = FormatNumber(from, Enum.IsDefined(mode) ? mode : NumberMode.Thousand, prefix, suffix);
-        RunCount(node, from, to, duration, (time, first, last, ease) => TextIntFromTo(time, first, last, mode, prefix, suffix, ease));
+        RunCount(node, from, to, duration,
+            (time, first, last, ease) => TextIntFromTo(time, first, last, mode, prefix, suffix, ease));
     }
 
     public static void RunTemplateValue(TextField node, long from, long to, string key, float duration)
@@ -57,7 +60,8 @@ public static partial class TweenTool
     }
 
     /// <summary>Pulses the text while it counts: a slow start, a rush, and a long approach to the last fifth.</summary>
-    private static void RunCount(TextField node, long from, long to, float duration, Func<float, long, long, Ease, TWAction> count)
+    private static void RunCount(TextField node, long from, long to, float duration,
+        Func<float, long, long, Ease, TWAction> count)
     {
         long early = (long)(from + (to - from) * 0.2), late = (long)(from + (to - from) * 0.8);
         RunTween(node, Sequence(Delay(duration * 0.05f), ScaleTo(duration * 0.1f, 1.2f), ScaleTo(duration * 0.1f, 1)));

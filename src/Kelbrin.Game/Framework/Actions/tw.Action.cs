@@ -4,7 +4,9 @@ namespace Master;
 
 public static partial class @tw
 {
-    /// <summary>An animation that does not know its target yet. It can be run any number of times, on any number of targets.</summary>
+    /// <summary>
+    /// An animation that does not know its target yet. It can be run any number of times, on any number of targets.
+    /// </summary>
     public abstract class TWAction(float duration, Ease ease = Ease.Linear)
     {
         protected readonly float _duration = duration;
@@ -70,6 +72,10 @@ public static partial class @tw
         protected Tween Count(object target, long from, long to, Action<long> set) =>
             Configure(Tweens.To(() => from, WhileAlive(target, set), to, _duration), target);
 
-        protected Tween WaitAndCall(object target, Action? then) => Configure(Tweens.After(_duration, then), target, loops: false);
+        protected Tween Fly(object target, Func<float, Vec3> course, Action<Vec3> set) =>
+            Configure(Tweens.Share(_duration, WhileAlive<float>(target, share => set(course(share)))), target, loops: false);
+
+        protected Tween WaitAndCall(object target, Action? then) =>
+            Configure(Tweens.After(_duration, then), target, loops: false);
     }
 }

@@ -28,7 +28,8 @@ public static partial class @tw
         private const int Vibrato = 10;
         private const float Randomness = 90;
 
-        public override Tween ApplyTween(Element target) => Jolt(target, () => target.Position, at => target.Position = at, inDepth: false);
+        public override Tween ApplyTween(Element target) =>
+            Jolt(target, () => target.Position, at => target.Position = at, inDepth: false);
 
         public override Tween ApplyTween(SceneObject target) =>
             Jolt(target, () => target.LocalPosition, at => target.LocalPosition = at, inDepth: true);
@@ -47,7 +48,10 @@ public static partial class @tw
             Configure(Follow(target, () => target.Position, at => target.Position = at), target);
 
         private PathTween Follow(object target, Func<Vec3> get, Action<Vec3> set) =>
-            new(get, WhileAlive(target, set), _duration, path, pathType, pathMode, Math.Max(1, resolution)) { PreviewColor = gizmoColor };
+            new(get, WhileAlive(target, set), _duration, path, pathType, pathMode, Math.Max(1, resolution))
+            {
+                PreviewColor = gizmoColor,
+            };
     }
 
     /// <summary>The flight of a toolkit element. A negative dir bends it to the other side.</summary>
@@ -57,8 +61,7 @@ public static partial class @tw
         private readonly Arc _arc = new(new Vec2(fromX, fromY), new Vec2(toX, toY),
             new Vec2(fromY - toY, toX - fromX) * (dir >= 0 ? 1 : -1), new Vec2(length1, height1), new Vec2(length2, height2));
 
-        public override Tween ApplyTween(Element target) =>
-            Configure(Tweens.Share(_duration, WhileAlive<float>(target, share => target.XY = _arc.At(share).XY)), target, loops: false);
+        public override Tween ApplyTween(Element target) => Fly(target, _arc.At, at => target.XY = at.XY);
 
         public override Tween? ApplyTween(SceneObject target) => null;
     }
@@ -72,11 +75,11 @@ public static partial class @tw
 
         public override Tween? ApplyTween(Element target) => null;
 
-        public override Tween ApplyTween(SceneObject target) => Configure(
-            Tweens.Share(_duration, WhileAlive<float>(target, share => target.LocalPosition = _arc.At(share))), target, loops: false);
+        public override Tween ApplyTween(SceneObject target) => Fly(target, _arc.At, at => target.LocalPosition = at);
 
         /// <summary>As long as the way and square to it, in the plane, where the bend can be seen.</summary>
-        private static Vec3 Across(Vec3 way) => (way.XY == Vec2.Zero ? Vec2.Up : new Vec2(-way.y, way.x).Normalized) * way.Length;
+        private static Vec3 Across(Vec3 way) =>
+            (way.XY == Vec2.Zero ? Vec2.Up : new Vec2(-way.y, way.x).Normalized) * way.Length;
     }
 
     /// <summary>A cubic curve whose control points are given as (share along the way, share of the side vector).</summary>

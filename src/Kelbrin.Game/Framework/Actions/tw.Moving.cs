@@ -12,12 +12,14 @@ public static partial class @tw
     }
 
     public static TWAction MoveTo(float duration, Vec2 position, Ease ease = default) => new TWMoveTo(duration, position, ease);
-    public static TWAction MoveTo(float duration, float x, float y, Ease ease = default) => MoveTo(duration, new Vec2(x, y), ease);
+    public static TWAction MoveTo(float duration, float x, float y, Ease ease = default) =>
+        MoveTo(duration, new Vec2(x, y), ease);
     public static TWAction MoveTo(float duration, float x, float y, float z, Ease ease = default) =>
         new TWMoveTo(duration, new Vec3(x, y, z), ease);
 
     public static TWAction MoveBy(float duration, Vec2 offset, Ease ease = default) => new TWMoveBy(duration, offset, ease);
-    public static TWAction MoveBy(float duration, float x, float y, Ease ease = default) => MoveBy(duration, new Vec2(x, y), ease);
+    public static TWAction MoveBy(float duration, float x, float y, Ease ease = default) =>
+        MoveBy(duration, new Vec2(x, y), ease);
     public static TWAction MoveBy(float duration, float x, float y, float z, Ease ease = default) =>
         new TWMoveBy(duration, new Vec3(x, y, z), ease);
 
@@ -38,11 +40,14 @@ public static partial class @tw
     {
         private readonly bool _isMoveZ = true;
 
-        public TWMoveTo(float duration, Vec2 position, Ease ease = default) : this(duration, position.WithZ(0), ease) => _isMoveZ = false;
+        public TWMoveTo(float duration, Vec2 position, Ease ease = default)
+            : this(duration, position.WithZ(0), ease) => _isMoveZ = false;
 
-        public override Tween ApplyTween(Element target) => Animate(target, () => target.Position, at => target.Position = at, position);
+        public override Tween ApplyTween(Element target) =>
+            Animate(target, () => target.Position, at => target.Position = at, position);
         public override Tween ApplyTween(PhysicsBody target) => Move(target, () => target.Position, target.MovePosition);
-        public override Tween ApplyTween(SceneObject target) => Move(target, () => target.LocalPosition, at => target.LocalPosition = at);
+        public override Tween ApplyTween(SceneObject target) =>
+            Move(target, () => target.LocalPosition, at => target.LocalPosition = at);
 
         private Tween Move(object target, Func<Vec3> get, Action<Vec3> set) =>
             Animate(target, get, at => set(_isMoveZ ? at : at.WithZ(get().z)), position);
@@ -60,7 +65,8 @@ public static partial class @tw
     {
         public override Tween ApplyTween(Element target) => Move(target, () => target.Position, at => target.Position = at);
         public override Tween ApplyTween(PhysicsBody target) => Move(target, () => target.Position, target.MovePosition);
-        public override Tween ApplyTween(SceneObject target) => Move(target, () => target.LocalPosition, at => target.LocalPosition = at);
+        public override Tween ApplyTween(SceneObject target) =>
+            Move(target, () => target.LocalPosition, at => target.LocalPosition = at);
 
         private Tween Move(object target, Func<Vec3> get, Action<Vec3> set) =>
             Animate(target, () => get().Along(axis), along => set(get().With(axis, along)), value);

@@ -18,8 +18,10 @@ public static partial class @tw
     /// <summary>The tween moves only in <see cref="UpdateTweenX"/>.</summary>
     public static Tween? RunTweenX(Element target, TWAction action) => Register(target, action.ApplyTween(target), manual: true);
 
-    public static Tween? RunTweenX(SceneObject target, TWAction action) => Register(target, action.ApplyTween(target), manual: true);
-    public static Tween? RunTweenX(PhysicsBody target, TWAction action) => Register(target, action.ApplyTween(target), manual: true);
+    public static Tween? RunTweenX(SceneObject target, TWAction action) =>
+        Register(target, action.ApplyTween(target), manual: true);
+    public static Tween? RunTweenX(PhysicsBody target, TWAction action) =>
+        Register(target, action.ApplyTween(target), manual: true);
 
     public static void StopAllTween(Element target)
     {

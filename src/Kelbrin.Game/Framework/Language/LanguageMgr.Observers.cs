@@ -11,7 +11,9 @@ public sealed partial class LanguageMgr
 
     private readonly Dictionary<Element, ConfigItem> _observerDict = [];
 
-    /// <summary>Observes every text, prompt and picture address in the panel that is a key, and every child that a key names.</summary>
+    /// <summary>
+    /// Observes every text, prompt and picture address in the panel that is a key, and every child that a key names.
+    /// </summary>
     public static void AddObserver(Panel? panel, bool isMainScene = false)
     {
         if (panel is not { IsDisposed: false })
@@ -31,6 +33,19 @@ public sealed partial class LanguageMgr
 
     private static Panel? Inner(Element element) => element as Panel ?? (element as Loader)?.Content as Panel;
 
+    private static string? TextOf(Element element) =>
+        element switch { TextInput input => input.Prompt, TextField => element.Text, Loader => element.Icon, _ => null };
+
+    private static void Retext(Element element, string text)
+    {
+        if (element is TextInput input)
+            input.Prompt = text;
+        else if (element is Loader)
+            element.Icon = text;
+        else
+            element.Text = text;
+    }
+
     private static void ReapplyFont(Panel? panel)
     {
         foreach (var child in panel?.Children ?? [])
@@ -43,7 +58,8 @@ public sealed partial class LanguageMgr
 
     private void RegisterObserver(Panel panel)
     {
-        foreach (string key in new[] { panel.Name, panel.Node.Name }.SelectMany(name => _textKeyList.GetValueOrDefault(name) ?? []))
+        string[] names = [panel.Name, panel.Node.Name];
+        foreach (string key in names.SelectMany(name => _textKeyList.GetValueOrDefault(name) ?? []))
         {
             if (panel.GetChildByPath(key.Split('.', 2)[1]) is (TextField or TextInput) and var field)
                 Observe(field, key);
@@ -52,7 +68,7 @@ public sealed partial class LanguageMgr
         {
             if (Inner(child) is { } inner)
                 RegisterObserver(inner);
-            else if (child switch { TextInput input => input.Prompt, TextField => child.Text, Loader => child.Icon, _ => null } is { } key)
+            else if (TextOf(child) is { } key)
                 Observe(child, key);
         }
     }
@@ -72,7 +88,7 @@ public sealed partial class LanguageMgr
                 continue;
             item.currentKey = language;
             if (!string.IsNullOrEmpty(text))
-                _ = element switch { TextInput input => input.Prompt = text, Loader => element.Icon = text, _ => element.Text = text };
+                Retext(element, text);
         }
     }
 

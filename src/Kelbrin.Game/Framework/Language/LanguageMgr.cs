@@ -5,7 +5,9 @@ using sdk;
 
 namespace Language2;
 
-/// <summary>The texts of toolkit pages, and the language in force for them. The game's screens have a table of their own.</summary>
+/// <summary>
+/// The texts of toolkit pages, and the language in force for them. The game's screens have a table of their own.
+/// </summary>
 public sealed partial class LanguageMgr
 {
     public const string TAG = "LanguagePresenter", SaveKey = "LanguageMgr_languageKey", DefaultLanguageKey = "en";

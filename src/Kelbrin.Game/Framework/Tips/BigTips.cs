@@ -13,7 +13,8 @@ public sealed class BigTips : Caption
 
     public static void ShowTips(string text)
     {
-        var tip = (BigTips?)Package.Create(TipsConst.TipsPath, typeof(BigTips)) ?? throw new InvalidOperationException("需要适配tips的路径");
+        var tip = (BigTips?)Package.Create(TipsConst.TipsPath, typeof(BigTips))
+            ?? throw new InvalidOperationException("需要适配tips的路径");
         tip.msg = text;
         STopUILayer.instance.AddChild(tip);
     }

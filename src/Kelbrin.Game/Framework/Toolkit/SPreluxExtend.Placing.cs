@@ -36,6 +36,7 @@ public static partial class SPreluxExtend
         public void SetToRight(float x) => element.X = element.GetToRightX(x);
 
         /// <summary>From the anchor to the point at these shares of the box.</summary>
-        private Vec2 Reach(float shareX, float shareY) => (new Vec2(shareX, shareY) - element.Anchor) * element.Size * element.Scale;
+        private Vec2 Reach(float shareX, float shareY) =>
+            (new Vec2(shareX, shareY) - element.Anchor) * element.Size * element.Scale;
     }
 }

@@ -2,7 +2,10 @@ using Kelbrin.Engine.Toolkit;
 
 namespace Master;
 
-/// <summary>The toolkit's foremost panel, with named full-size layers made on demand. Touches pass through its empty parts.</summary>
+/// <summary>
+/// The toolkit's foremost panel, with named full-size layers made on demand. Touches pass through its empty
+/// parts.
+/// </summary>
 public sealed class STopUILayer : Panel
 {
     private static STopUILayer? s_instance;

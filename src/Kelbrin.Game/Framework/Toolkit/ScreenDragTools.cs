@@ -4,7 +4,9 @@ using Master;
 
 namespace Kelbrin;
 
-/// <summary>Lets one finger drag an element, which then slides to the nearer side. Given a key, it remembers the place.</summary>
+/// <summary>
+/// Lets one finger drag an element, which then slides to the nearer side. Given a key, it remembers the place.
+/// </summary>
 public sealed class ScreenDragTools
 {
     private const float SIDE_OFF_SET = 10, SnapTime = 0.5f;
@@ -28,7 +30,8 @@ public sealed class ScreenDragTools
 
     public static Builder GetBuilder() => new();
 
-    public static ScreenDragTools Drag(Element element, Panel? root = null, string savePositionKey = "", Action? onUpdateParent = null)
+    public static ScreenDragTools Drag(Element element, Panel? root = null, string savePositionKey = "",
+        Action? onUpdateParent = null)
     {
         var tool = new ScreenDragTools(element, root ?? Stage.Root, savePositionKey, onUpdateParent);
         element.Touchable = true;
