@@ -6,7 +6,7 @@ namespace UserLogin;
 /// <summary>The templates of the account dialogs. A dialog finds its parts by name, so the names here are a contract.</summary>
 public static partial class AccountPages
 {
-    public const string Unreachable = "The server could not be reached.\nPlease try again later.";
+    public const string Unreachable = "The server could not be reached. Please try again later.";
 
     private const float Width = 1000, Foot = 142;
 
@@ -84,7 +84,7 @@ public static partial class AccountPages
     private static void NoNet(SceneObject page, float top)
     {
         AddClose(page, top);
-        AddNote(page, Unreachable, 50, 180);
+        AddNote(page, Unreachable.Replace(". ", ".\n"), 50, 180);
         page.AddButton("OK", Pair(0, Foot - top));
     }
 
