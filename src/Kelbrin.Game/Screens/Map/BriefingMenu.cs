@@ -3,7 +3,7 @@ namespace Kelbrin;
 /// <summary>The last screen before a battle: a lecturer tells what the mission is about.</summary>
 public sealed class BriefingMenu : GameMenuBase
 {
-    public const string Icons = "novelty_on_map/icons";
+    public const string Icons = "novelty_on_map/icons/";
 
     private const string Tent = "maps/tent";
 
@@ -29,7 +29,7 @@ public sealed class BriefingMenu : GameMenuBase
     public required Image missionIcon { get; init; }
     public required SceneObject[] missionLecturers { get; init; }
 
-    public static Picture IconOf(Morv_DESK_OBJECT desk) => Art.Picture($"{Icons}#{Briefing.TEXTURE_NAMES[(int)desk]}");
+    public static Picture IconOf(Morv_DESK_OBJECT desk) => Art.Picture(Icons + Briefing.TEXTURE_NAMES[(int)desk]);
 
     public static BriefingMenu Build(SceneObject canvas)
     {

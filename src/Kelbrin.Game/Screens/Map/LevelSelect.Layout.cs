@@ -2,7 +2,8 @@ namespace Kelbrin;
 
 public sealed partial class LevelSelect
 {
-    public static IEnumerable<string> ArtNeeded => [LocationMapNew.PiecePrefix, "maps/signs", "bosses/portraits"];
+    public static IEnumerable<string> ArtNeeded =>
+        [LocationMapNew.PiecePrefix, "maps/signs", "bosses/portraits", .. MapDecor.ArtNeeded];
 
     public static LevelSelect Build(SceneObject canvas)
     {

@@ -8,20 +8,27 @@ public sealed class LocationMapNew : Component
     private const float PieceWidth = 960;
 
     public required Image[] pieces { get; init; }
+    public required SceneObject[] decorTransforms { get; init; }
 
     public static LocationMapNew AddTo(SceneObject map)
     {
         var land = map.AddBox("land", Place.Fill());
         int count = (int)(MapRoad.Locations * MapRoad.LocationWidth / PieceWidth);
-        return land.Add(new LocationMapNew { pieces = [.. Enumerable.Range(0, count).Select(index => AddPiece(land, index))] });
+        return land.Add(new LocationMapNew
+        {
+            pieces = [.. Enumerable.Range(0, count).Select(index => AddPiece(land, index))],
+            decorTransforms = MapDecor.AddTo(land),
+        });
     }
 
     /// <summary>Shows what a view that begins so many pixels from the map's left edge can see.</summary>
     public void Scroll(float position)
     {
-        float middle = position + Screen.Width / 2f;
+        bool IsNear(float x) => MathF.Abs(x - position - Screen.Center.x) < Screen.Center.x + 1.5f * PieceWidth;
         for (int i = 0; i < pieces.Length; i++)
-            pieces[i].Object.SetActive(MathF.Abs((i + 0.5f) * PieceWidth - middle) < Screen.Width / 2f + PieceWidth);
+            pieces[i].Object.SetActive(IsNear((i + 0.5f) * PieceWidth));
+        foreach (var decor in decorTransforms)
+            decor.SetActive(IsNear(decor.Layout.AnchoredPosition.x));
     }
 
     // Neighbours overlap a little, or a seam would show between two pixels.
