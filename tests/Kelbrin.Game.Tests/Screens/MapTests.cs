@@ -70,7 +70,7 @@ public class MapTests
     {
         using var game = TestGame.OnMap(levelsWon);
         var flag = game.Find<Flags>();
-        Assert.Equal(icon, flag.IsRunning ? flag.icon.Picture?.Name.Split('#')[1] : null);
+        Assert.Equal(icon, flag.IsRunning ? flag.icon.Picture?.Name.Split('/')[^1] : null);
     }
 
     [Fact]

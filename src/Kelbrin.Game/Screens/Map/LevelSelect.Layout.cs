@@ -65,7 +65,8 @@ public sealed partial class LevelSelect
     private static RectLayout AddBossMarker(SceneObject map, string portrait)
     {
         var marker = map.AddBox(portrait, Place.BottomLeft(0, 0));
-        marker.AddImage($"bosses/portraits#{portrait}", Place.At(0, 0, 132, 132)).Object.Add(new Bob { Pixels = 4, Speed = 2.5f });
+        marker.AddImage("maps/signs#boss_pin", Place.At(0, 0), BossPin);
+        marker.AddImage($"bosses/portraits#{portrait}", Place.At(0, 0, 120, 120)).Object.Add(new Bob { Pixels = 3, Speed = 2.5f });
         return marker.Layout;
     }
 

@@ -9,6 +9,7 @@ public sealed partial class LevelSelect
     private const float OpensAt = 0.25f, EndsEarlyAt = 0.725f;
 
     private const int LastLevelBossesLeave = 87;
+    private const string BossPin = "pin";
 
     private static readonly (Morv_BOSS_TYPE Type, string Portrait)[] Bosses =
     [
@@ -51,8 +52,11 @@ public sealed partial class LevelSelect
     private static void PutBoss(RectLayout marker, int number)
     {
         marker.Object.SetActive(number >= 0).LocalScale = Vec2.One;
-        if (number >= 0)
-            marker.AnchoredPosition = MapRoad.Beside(number);
+        if (number < 0)
+            return;
+        marker.AnchoredPosition = MapRoad.Beside(number);
+        var way = MapRoad.At(number) - marker.AnchoredPosition;
+        marker.Object.Find(BossPin)?.LocalRotation = float.RadiansToDegrees(MathF.Atan2(way.y, way.x));
     }
 
     private void StepMove()
