@@ -11,7 +11,7 @@ namespace Kelbrin.Desktop;
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 4096;
     private const int LargeArea = 400_000;
     private const int IdleFramesKept = 300;
     private const int UploadBand = 64;
