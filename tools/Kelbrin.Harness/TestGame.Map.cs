@@ -6,13 +6,7 @@ public sealed partial class TestGame
     public static TestGame OnMap(int levelsWon, int stars = 3, bool justWon = false, Action? prepare = null)
     {
         var game = new TestGame();
-        for (int number = 0; number < levelsWon; number++)
-        {
-            MapRoad.MakeCurrent(number);
-            Morv_Tovak_Progress.AddPoints(stars > 0 ? CONST.STAR_PRICE[GameLogic.locationNumber, GameLogic.levelNumber, stars - 1] : 1);
-        }
-        for (int location = 1; location <= 2 && location * MapRoad.LevelsPerLocation < levelsWon; location++)
-            Upgrade.UnlockLocation(location);
+        Campaign.Win(levelsWon, stars);
         prepare?.Invoke();
         (LevelSelect.needMove, MenuController.startMenuIndex) = (justWon, MenuController.MapIndex);
         return game.Load(MenuScene.Scene).Step();

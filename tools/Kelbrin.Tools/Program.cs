@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("bench", "", Bench.Run),
+        ("career", "SEED", PlayCareer.Run),
         ("gallery", "DIR [FILTER]", Gallery.Run),
         ("monkey", MonkeyRuns.Usage, MonkeyRuns.Run),
         ("open", "LEVEL", OpenLevel.Run),

@@ -14,5 +14,4 @@ internal static class ScreenRig
         return screen;
     }
 
-    public static bool CanTap(this TestGame game, string name) => game.Controls.Any(control => control.Object.Name == name);
 }

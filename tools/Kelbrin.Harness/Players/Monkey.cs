@@ -76,7 +76,7 @@ public sealed class Monkey
         if (hasWayOut)
             _lastWayOut = _frames;
         if (_frames - _lastWayOut > LongestDeadEnd)
-            throw new GameFaultException($"A dead end in {Scenes.Current?.Name}, showing: {string.Join(" | ", _game.Labels.Select(label => label.Text))}");
+            throw new GameFaultException($"A dead end in {Scenes.Current?.Name}, showing: {_game.Lettering}");
         if (Math.Min(Upgrade.GetCoins(), Math.Min(Upgrade.GetMedals(), Upgrade.GetLifes())) < 0)
             throw new GameFaultException($"A debt: {Upgrade.GetCoins()} coins, {Upgrade.GetMedals()} medals, {Upgrade.GetLifes()} lives.");
     }
