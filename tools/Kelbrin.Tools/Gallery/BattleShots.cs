@@ -10,7 +10,7 @@ internal sealed class BattleShots : IShotList
 
     public IEnumerable<Shot> Shots(string filter) =>
     [
-        .. Enumerable.Range(0, 120).Append(GameLogic.IntroLevel).Where(level => Content.Exists(AllLevels.FileOf(level)))
+        .. Enumerable.Range(0, 120).Append(GameLogic.IntroLevel)
             .Select(level => new Shot(AllLevels.FileOf(level)[..^".txt".Length], () => Watch(TestGame.InBattle(level), 22))),
         .. Plants.SelectMany(plant => new Shot[]
         {

@@ -1,14 +1,15 @@
+using static Kelbrin.Morv_ENEMY_TYPE;
+
 namespace Kelbrin.Tests;
 
 /// <summary>The reader trusts the level texts, so a designer's slips are caught here.</summary>
 public sealed class LevelFileTests
 {
-    public static TheoryData<int> Levels =>
-        [.. Enumerable.Range(0, 120).Append(GameLogic.IntroLevel).Where(level => Content.Exists(AllLevels.FileOf(level)))];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 120), GameLogic.IntroLevel];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_name_means_something_and_every_entry_has_a_way_to_both_beds(int number)
+    public void Every_name_means_something_and_everyone_has_a_way_to_go(int number)
     {
         using var game = TestGame.InBattle(number);
         GameLevel level = game.Find<GameLogic>().curentLevel;
@@ -19,8 +20,25 @@ public sealed class LevelFileTests
         Assert.True(Enum.IsDefined(level.bossType));
         Assert.All(level.shelfStuffs, stuff => Assert.Contains(stuff.name, Scenery.Current.Decorations));
 
-        int lanes = appearances.Contains(Morv_ENEMY_TYPE.CARROT) ? 3 : 2;
+        int lanes = appearances.Contains(CARROT) ? 3 : 2;
         for (int lane = 0; lane < lanes; lane++)
             Assert.All(Node.startNodes.Take(Node.START_COUNT), entry => Assert.NotEmpty(entry.shelfNodes[lane]));
+
+        if (appearances.Intersect([PILOT, SKARLO]).Any())
+            AssertLandings(firstColumn: 4, lanes: [0, 1]);
+        if (appearances.Intersect([CARROT_BOMBER_COIN, CARROT_BOMBER_GADGET]).Any())
+            AssertLandings(firstColumn: 8, lanes: [Node.EscapeLane]);
+        if (appearances.Contains(CARROT_BOMB))
+            Assert.All(Node.startNodes.Skip(Node.START_COUNT), bed => Assert.NotEmpty(bed.shelfNodes[Node.EscapeLane]));
+    }
+
+    private static void AssertLandings(int firstColumn, int[] lanes)
+    {
+        for (int column = firstColumn; column <= 9; column++)
+        {
+            Node? landing = Node.all.Where(node => node.x == column).MinBy(node => node.y);
+            Assert.NotNull(landing);
+            Assert.All(lanes, lane => Assert.NotEmpty(landing.shelfNodes[lane]));
+        }
     }
 }
