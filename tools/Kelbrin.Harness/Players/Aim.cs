@@ -3,7 +3,7 @@ namespace Kelbrin.Harness;
 /// <summary>A shot that a player has in mind: where to point, and whom it will strike after how many seconds.</summary>
 internal sealed record Aim(BasePlant Plant, Weapon Weapon, Vec2 Point, Sighting Struck, float Seconds)
 {
-    private const float Stride = 1 / 40f, PumpkinJump = 1.3f;
+    private const float Stride = 1 / 40f, PumpkinJump = 1.3f, Overshoot = 0.15f, FriendlyBerth = 0.5f;
 
     /// <summary>Leads the target and follows the dotted line. None if the shot would harm a friend or be wasted.</summary>
     public static Aim? At(Sighting target, BasePlant plant, Weapon weapon, Eyes eyes)
@@ -35,12 +35,20 @@ internal sealed record Aim(BasePlant Plant, Weapon Weapon, Vec2 Point, Sighting 
         }
 
         var fall = plant is LobbingPlant ? CONST.GRAVITY.XY : Vec2.Zero;
+        Vec2 DotAt(float time) => mouth + (velocity + fall * time / 2) * time;
+
+        // A round may miss or pass through, so the line has to be clear of friends some way beyond the target too.
+        for (float time = 0; time < flight + Overshoot; time += Stride)
+        {
+            if (eyes.All.Any(seen => seen.IsFriend && seen.WillBeNear(DotAt(time), FriendlyBerth, delay + time)))
+                return null;
+        }
+
         for (float time = 0; time < flight + Stride; time += Stride)
         {
-            var dot = mouth + (velocity + fall * time / 2) * time;
             foreach (var seen in eyes.All)
             {
-                if (seen.WillBeNear(dot, seen.IsFriend ? 0.35f : 0.1f, delay + time))
+                if (seen.WillBeNear(DotAt(time), 0.1f, delay + time))
                     return new Aim(plant, weapon, point, seen, delay + time);
             }
         }

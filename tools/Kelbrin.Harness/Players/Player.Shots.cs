@@ -2,6 +2,8 @@ namespace Kelbrin.Harness;
 
 public sealed partial class Player
 {
+    private const float Glance = 0.1f, LongestHold = 2.5f;
+
     private bool ShootSomeone()
     {
         if (!GameLogic.isPlaying || BestShot() is not var (place, target, aim))
@@ -13,15 +15,26 @@ public sealed partial class Player
         Watch(() => game.PointerDown(TestGame.OnScreen(aim.Point + slip)));
         Pass(skill.Reaction);
 
-        // The hand has followed the target; if that is gone, the shot goes to the next best.
-        aim = Aim.At(target, aim.Plant, aim.Weapon, _eyes) is { } followed && _eyes.All.Contains(target) ? followed
-            : BestAim(aim.Plant)?.Aim ?? aim;
+        aim = Follow(target, aim);
         var pointer = TestGame.OnScreen(aim.Point + slip);
         Watch(() => game.PointerMove(pointer));
         Watch(() => game.PointerUp(pointer));
         aim.Struck.Expect(aim.Weapon.Punch, aim.Seconds + 0.15f);
         Pass(skill.Reaction / 2);
         return true;
+    }
+
+    /// <summary>Follows the target, or takes the next best. Holds the shot for a while if a friend is in the way.</summary>
+    private Aim Follow(Sighting target, Aim first)
+    {
+        for (float held = 0; ; held += Glance)
+        {
+            var aim = _eyes.All.Contains(target) ? Aim.At(target, first.Plant, first.Weapon, _eyes) : null;
+            aim ??= BestAim(first.Plant)?.Aim;
+            if (aim is not null || held >= LongestHold || !_eyes.All.Any(seen => seen.IsFriend))
+                return aim ?? first;
+            Pass(Glance);
+        }
     }
 
     private (int Place, Sighting Target, Aim Aim)? BestShot()

@@ -6,8 +6,8 @@ namespace Kelbrin.Harness;
 /// <param name="Oversight">The share of the chances to tap something that go unnoticed.</param>
 public sealed record Skill(string Name, float Reaction, float AimError, float Oversight)
 {
-    public static Skill Good { get; } = new("good", Reaction: 0.25f, AimError: 0.08f, Oversight: 0);
-    public static Skill Casual { get; } = new("casual", Reaction: 0.6f, AimError: 0.24f, Oversight: 0.3f);
+    public static Skill Good { get; } = new("good", Reaction: 0.25f, AimError: 0.12f, Oversight: 0);
+    public static Skill Casual { get; } = new("casual", Reaction: 0.6f, AimError: 0.36f, Oversight: 0.3f);
 
     /// <summary>Only closes the hints.</summary>
     public static Skill Idle { get; } = new("idle", Reaction: float.PositiveInfinity, AimError: 0, Oversight: 1);
