@@ -24,7 +24,7 @@ public sealed class WholeGameTests
 
         game.WaitUntil(() => Scenes.Current == ComicsScene.Final);
         Assert.True(Upgrade.WasLocationUnlocked(2));
-        Assert.False(Upgrade.AnyPlantBelowTop);
+        Assert.Equal(Upgrade.TopLevel, Upgrade.GetValue(Morv_UPGRADE_ENTITY.SUNFLOWER));
     }
 
     private static void Win(TestGame game, int mission)
@@ -51,7 +51,7 @@ public sealed class WholeGameTests
 
     private static void BuyPromotions(TestGame game)
     {
-        if (!Upgrade.AnyPlantBelowTop || Upgrade.GetShopEnabledPlantCount(Upgrade.GetCoins()) == 0)
+        if (Upgrade.GetShopEnabledPlantCount(Upgrade.GetCoins()) == 0)
             return;
 
         game.Tap("shop").TurnWheel(Screen.Center, 20).Wait(1);
