@@ -65,7 +65,10 @@ public sealed class BriefingMenu : GameMenuBase
         MapRoad.MakeCurrent(number);
     }
 
-    public void Play()
+    public void Play() => _Play();
+
+    /// <summary>Starts the level, or first offers the refill to a player without a life.</summary>
+    public void _Play()
     {
         if (healthMenu is not null)
             LifeRefill.WithLife(healthMenu, this, StartBattle);

@@ -20,10 +20,15 @@ public sealed partial class LevelSelect
         });
     }
 
-    public void BuyUnlock()
+    public void BuyUnlock() => _BuyUnlock();
+
+    /// <summary>Opens the next location for coins, and says whether they sufficed.</summary>
+    public bool _BuyUnlock()
     {
-        if (Upgrade.SpendCoins(LocationPrice))
-            OpenLocation(Upgrade.UnlockNextLocation(forStars: false), hideBoss: true, needScroll: false);
+        if (!Upgrade.SpendCoins(LocationPrice))
+            return false;
+        OpenLocation(Upgrade.UnlockNextLocation(forStars: false), hideBoss: true, needScroll: false);
+        return true;
     }
 
     /// <summary>Moves on into a location that has just been unlocked.</summary>

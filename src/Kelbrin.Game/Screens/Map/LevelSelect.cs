@@ -87,6 +87,25 @@ public sealed partial class LevelSelect : Currency
         StartRevealIfDue();
     }
 
+    /// <summary>Brings up the land for a view that is this share of the way along the map.</summary>
+    public void ScrollMap(float v) => locationMapNew.Scroll(v * mapScroll.Range.x);
+
+    /// <summary>The map shows nothing of the player's friends.</summary>
+    public void OnFBChangeState(RequestsServer.STATE state) { }
+
+    public static Vec3 CalculateBezier(Vec3 outPoint, Vec3 inPoint, Vec3 outTangent, Vec3 inTangent, float t)
+    {
+        float rest = 1 - t;
+        return outPoint * (rest * rest * rest) + outTangent * (3 * rest * rest * t)
+            + inTangent * (3 * rest * t * t) + inPoint * (t * t * t);
+    }
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        RequestsServer.Instance?.onChangeState -= OnFBChangeState;
+    }
+
     protected override void OnChangeCoins(int value)
     {
         base.OnChangeCoins(value);
@@ -107,7 +126,7 @@ public sealed partial class LevelSelect : Currency
 
     protected override void LateStep()
     {
-        locationMapNew.Scroll(mapScroll.Offset.x);
+        ScrollMap(mapScroll.Offset.x / mapScroll.Range.x);
         locationName.Text = NameOf((int)((mapScroll.Offset.x + Screen.Width / 2f) / MapRoad.LocationWidth));
     }
 
