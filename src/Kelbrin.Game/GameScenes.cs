@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>The game's scenes. A scene's place in the list is its build index: the first opens at launch, the second is the menu.</summary>
+/// <summary>
+/// The game's scenes. A scene's place in the list is its build index: the first opens at launch, the second is the menu.
+/// </summary>
 public static class GameScenes
 {
     public const int Menu = 1;

@@ -11,7 +11,8 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly List<Process> _started = [];
     private readonly string _display = "";
 
-    public VirtualDesktop() => _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24").StandardOutput.ReadLine();
+    public VirtualDesktop() =>
+        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24").StandardOutput.ReadLine();
 
     public string DataFolder => _data.FullName;
 
@@ -19,7 +20,8 @@ internal sealed class VirtualDesktop : IDisposable
         StartOn(withDisplay ? _display : "", "dotnet", [typeof(Desktop.Launcher).Assembly.Location]);
 
     /// <summary>A point of the logical screen, which the window shows at two thirds of its size and upside down.</summary>
-    public void Click(float x, float y) => Start("xdotool", "mousemove", $"{(int)(x * 2 / 3)}", $"{(int)((1080 - y) * 2 / 3)}", "click", "1").WaitForExit();
+    public void Click(float x, float y) =>
+        Start("xdotool", "mousemove", $"{(int)(x * 2 / 3)}", $"{(int)((1080 - y) * 2 / 3)}", "click", "1").WaitForExit();
 
     public void Terminate(Process process) => Start("kill", $"{process.Id}").WaitForExit();
 

@@ -26,7 +26,8 @@ public static class Campaign
         for (int number = 0; number < missions; number++)
         {
             MapRoad.MakeCurrent(number);
-            Morv_Tovak_Progress.AddPoints(stars > 0 ? CONST.STAR_PRICE[GameLogic.locationNumber, GameLogic.levelNumber, stars - 1] : 1);
+            Morv_Tovak_Progress.AddPoints(
+                stars > 0 ? CONST.STAR_PRICE[GameLogic.locationNumber, GameLogic.levelNumber, stars - 1] : 1);
         }
         for (int location = 1; location <= 2 && location * MapRoad.LevelsPerLocation < missions; location++)
             Upgrade.UnlockLocation(location);

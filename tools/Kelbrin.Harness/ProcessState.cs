@@ -20,7 +20,8 @@ public static class ProcessState
         var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(WithAncestors).Distinct()
             .Where(type => IsOurs(type) && !type.ContainsGenericParameters && !type.Name.StartsWith('<')).ToList();
         types.ForEach(type => RuntimeHelpers.RunClassConstructor(type.TypeHandle));
-        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => !field.IsLiteral))
+        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
+            .Where(field => !field.IsLiteral))
             Remember(field, owner: null);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class TestGame
             before = now;
             Step();
         }
-        throw Fault($"\"{name}\" is out of reach; within reach are: {string.Join(", ", Controls.Select(control => control.Object.Name))}");
+        string others = string.Join(", ", Controls.Select(control => control.Object.Name));
+        throw Fault($"\"{name}\" is out of reach; within reach are: {others}");
     }
 
     private PointerHandler? Control(string name) => Controls.FirstOrDefault(control =>

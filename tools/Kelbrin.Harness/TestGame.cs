@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kelbrin.Harness;
 
-/// <summary>The real game in a new process's state, with no window and a manual clock. An unexpected error line fails it.</summary>
+/// <summary>
+/// The real game in a new process's state, with no window and a manual clock. An unexpected error line fails it.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
@@ -25,7 +27,8 @@ public sealed partial class TestGame : IDisposable
     public Action Frame { get; set; } = GameLoop.Step;
 
     /// <summary>Starts the whole game as a player would.</summary>
-    public static TestGame Launch(HeadlessPlatform? platform = null, int seed = 1) => new TestGame(platform, seed).Load(GameScenes.All[0]);
+    public static TestGame Launch(HeadlessPlatform? platform = null, int seed = 1) =>
+        new TestGame(platform, seed).Load(GameScenes.All[0]);
 
     /// <summary>Quits, and starts the engine again on the same save, clock and options, with no scene loaded.</summary>
     public TestGame Restart(int seed = 1)

@@ -11,7 +11,8 @@ internal static class VirtualDisplay
     public static int Rerun()
     {
         string[] line = Environment.GetCommandLineArgs();
-        using var process = Process.Start("xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1920x1080x24", "dotnet", .. line]);
+        using var process = Process.Start(
+            "xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1920x1080x24", "dotnet", .. line]);
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -31,7 +31,8 @@ public sealed class ClipPlayer
     /// <summary>The clip played last, stopped or not.</summary>
     public ClipState? Current { get; private set; }
 
-    public bool IsPlaying => !_stopped && Current is { } state && (state.Clip.Mode != Clip.Modes.Once || state.Time < state.Length);
+    public bool IsPlaying =>
+        !_stopped && Current is { } state && (state.Clip.Mode != Clip.Modes.Once || state.Time < state.Length);
 
     /// <summary>Multiplies the speed of every clip, the ever-running ones included.</summary>
     public float Speed { get; set; } = 1;
@@ -123,7 +124,9 @@ public sealed class ClipPlayer
         {
             float value = curve.At(share, loops: state.Clip.Mode != Clip.Modes.Once);
             int channel = slot % Channel.Count;
-            pose[slot] = !onTop || channel == Channel.Show ? value : Channel.Multiplies(channel) ? pose[slot] * value : pose[slot] + value;
+            pose[slot] = !onTop || channel == Channel.Show ? value
+                : Channel.Multiplies(channel) ? pose[slot] * value
+                : pose[slot] + value;
         }
     }
 
@@ -136,8 +139,10 @@ public sealed class ClipPlayer
         {
             float way = _fadedFrom[slot] - _played[slot];
             int channel = slot % Channel.Count;
+            if (channel == Channel.Rotation)
+                way = Maths.Repeat(way + 180, 360) - 180;
             if (channel != Channel.Show)
-                _played[slot] += (channel == Channel.Rotation ? Maths.Repeat(way + 180, 360) - 180 : way) * _fadeLeft / _fadeLength;
+                _played[slot] += way * _fadeLeft / _fadeLength;
         }
     }
 }

@@ -104,7 +104,8 @@ internal sealed class ClipReader
 
         var curve = words[0] == "wave" ? ReadWave(words[1..], channel) : ReadKeys(words, channel);
         int[] slots = [.. parts.Select(_model.IndexOf).Where(part => part >= 0).Select(part => part * Channel.Count + channel)];
-        return clip with { Tracks = [.. clip.Tracks.Where(track => !slots.Contains(track.Slot)), .. slots.Select(slot => (slot, curve))] };
+        var others = clip.Tracks.Where(track => !slots.Contains(track.Slot));
+        return clip with { Tracks = [.. others, .. slots.Select(slot => (slot, curve))] };
     }
 
     private Curve ReadWave(string[] words, int channel)
@@ -125,14 +126,16 @@ internal sealed class ClipReader
             float at = timed.Length > 1 ? Number(timed[0]) / 100 : (float)i / Math.Max(keys.Length - 1, 1);
             if (at is < 0 or > 1 || (i > 0 && at < keys[i - 1].At))
                 throw Fault($"the key \"{words[i]}\" is out of order or outside 0 to 100");
-            keys[i] = new(at, Number(timed[^1]), ease is null ? null : Eases.GetValueOrDefault(ease) ?? throw Fault($"\"{ease}\" is no ease"));
+            keys[i] = new(at, Number(timed[^1]),
+                ease is null ? null : Eases.GetValueOrDefault(ease) ?? throw Fault($"\"{ease}\" is no ease"));
         }
         return new KeyCurve(keys);
     }
 
     private float Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number
-        : throw Fault($"\"{word}\" is no number");
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw Fault($"\"{word}\" is no number");
 
     private ContentException Fault(string reason) => new(_path, _line, reason);
 }

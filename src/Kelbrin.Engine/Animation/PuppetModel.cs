@@ -73,7 +73,8 @@ public sealed class PuppetModel
         foreach (var element in container.Elements().Where(SvgFile.IsDrawn))
         {
             bool splits = element.Descendants().Any(inner => IsPart(inner) || LookRule.TextOf(inner).Length > 0);
-            if (splits || (run.Count > 0 && (IsPart(element) || IsPart(run[0]) || LookRule.TextOf(element) != LookRule.TextOf(run[0]))))
+            if (splits
+                || (run.Count > 0 && (IsPart(element) || IsPart(run[0]) || LookRule.TextOf(element) != LookRule.TextOf(run[0]))))
                 AddLayer(run);
             if (splits)
                 ReadLayers(element);
@@ -88,7 +89,9 @@ public sealed class PuppetModel
         if (run is not [var first, ..])
             return;
         var rule = new LookRule(string.Join(' ', first.AncestorsAndSelf().Select(LookRule.TextOf)));
-        var blend = first.AncestorsAndSelf().Attributes("data-blend").FirstOrDefault()?.Value == "add" ? Blend.Additive : Blend.Normal;
+        var blend = first.AncestorsAndSelf().Attributes("data-blend").FirstOrDefault()?.Value == "add"
+            ? Blend.Additive
+            : Blend.Normal;
         var picture = new SvgPicture($"{Name} layer {_layers.Count}", Frame, _file, [.. run], cutOut: true);
         _layers.Add(new Layer(PartAround(first), picture, rule, blend));
         run.Clear();

@@ -38,7 +38,8 @@ public sealed class DrawList
         if (color.A <= 0 || (!picture.IsCutOut && IsOutOfSight(a, b, c, d)))
             return;
         _items.Add(new DrawItem(picture,
-            new(a, uv.Min, color), new(b, new(uv.XMax, uv.Y), color), new(c, uv.Max, color), new(d, new(uv.X, uv.YMax), color), blend, Clip));
+            new(a, uv.Min, color), new(b, new(uv.XMax, uv.Y), color), new(c, uv.Max, color), new(d, new(uv.X, uv.YMax), color),
+            blend, Clip));
     }
 
     public void AddTriangle(Picture picture, Vertex a, Vertex b, Vertex c, Blend blend = Blend.Normal) =>
@@ -49,6 +50,7 @@ public sealed class DrawList
     private bool IsOutOfSight(Vec2 a, Vec2 b, Vec2 c, Vec2 d)
     {
         Rect one = Rect.Between(a, c), other = Rect.Between(b, d);
-        return !Clip.Overlaps(Rect.Around(one.Center, new(MathF.Max(one.Width, other.Width), MathF.Max(one.Height, other.Height))));
+        return !Clip.Overlaps(
+            Rect.Around(one.Center, new(MathF.Max(one.Width, other.Width), MathF.Max(one.Height, other.Height))));
     }
 }

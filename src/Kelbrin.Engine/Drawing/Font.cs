@@ -37,7 +37,8 @@ public static class Font
     public static Picture Glyph(char letter, int size, int outline = 0) =>
         Glyphs.GetOrAdd((letter, size, outline), static key => new GlyphPicture(key.Item1, key.Item2, key.Item3));
 
-    internal static SKFont Open(float size) => new(Typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    internal static SKFont Open(float size) =>
+        new(Typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private sealed class GlyphPicture(char letter, int size, int outline) : Picture($"glyph {letter}", new Rect(0, 0, size, size))
     {
@@ -47,7 +48,10 @@ public static class Font
         {
             using var font = Open(size);
             using var shape = font.GetTextPath([letter]);
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round,
+            };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             var area = Raster.AreaAround(SKRect.Inflate(shape.Bounds, outline, outline), density);
             return Raster.Paint(Frame, area, density, canvas => canvas.DrawPath(shape, paint));

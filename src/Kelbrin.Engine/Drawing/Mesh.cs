@@ -18,7 +18,8 @@ public sealed class Mesh
     public static Mesh Quad() => Quad(new Rect(-0.5f, -0.5f, 1, 1), Rect.Unit);
 
     /// <summary>Vertices run bottom left, bottom right, top right, top left.</summary>
-    public static Mesh Quad(Rect area, Rect uv) => new() { Vertices = Corners(area), Uv = Corners(uv), Triangles = [0, 3, 2, 2, 1, 0] };
+    public static Mesh Quad(Rect area, Rect uv) =>
+        new() { Vertices = Corners(area), Uv = Corners(uv), Triangles = [0, 3, 2, 2, 1, 0] };
 
     private static Vec2[] Corners(Rect rect) => [rect.Min, new(rect.XMax, rect.Y), rect.Max, new(rect.X, rect.YMax)];
 }

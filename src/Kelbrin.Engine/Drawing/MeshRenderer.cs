@@ -12,7 +12,8 @@ public sealed class MeshRenderer : Renderer
             return;
         var picture = Material.Texture ?? Picture.White;
         for (int i = 0; i + 2 < corners.Length; i += 3)
-            list.AddTriangle(picture, Corner(mesh, corners[i]), Corner(mesh, corners[i + 1]), Corner(mesh, corners[i + 2]), Material.Blend);
+            list.AddTriangle(
+                picture, Corner(mesh, corners[i]), Corner(mesh, corners[i + 1]), Corner(mesh, corners[i + 2]), Material.Blend);
     }
 
     private Vertex Corner(Mesh mesh, int index) => new(

@@ -1,7 +1,8 @@
 namespace Kelbrin.Engine;
 
 /// <summary>One thing that the player did. Positions are on the logical screen.</summary>
-public readonly record struct DeviceEvent(DeviceEvent.Kinds Kind, int Pointer = 0, Vec2 Position = default, Key Key = Key.None, char Character = '\0')
+public readonly record struct DeviceEvent(
+    DeviceEvent.Kinds Kind, int Pointer = 0, Vec2 Position = default, Key Key = Key.None, char Character = '\0')
 {
     /// <summary>The mouse's buttons as pointers; fingers count from 0.</summary>
     public const int LeftMouse = -1, RightMouse = -2, MiddleMouse = -3;

@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>A widget that reacts to pointers. An event goes to the nearest handler that wants it, at or above the widget hit.</summary>
+/// <summary>
+/// A widget that reacts to pointers. An event goes to the nearest handler that wants it, at or above the widget hit.
+/// </summary>
 public abstract class PointerHandler : Component
 {
     public abstract PointerEvents Wanted { get; }

@@ -12,6 +12,7 @@ public sealed class PointerSurface : PointerHandler
     protected override void Handle(PointerEvents kind, PointerRecord pointer)
     {
         pointer.UseDragThreshold = false;
-        (kind switch { PointerEvents.Down => Down, PointerEvents.Drag => Move, PointerEvents.Up => Up, _ => null })?.Invoke(pointer);
+        var listener = kind switch { PointerEvents.Down => Down, PointerEvents.Drag => Move, PointerEvents.Up => Up, _ => null };
+        listener?.Invoke(pointer);
     }
 }

@@ -12,7 +12,9 @@ public sealed class SingleTouchInputModule
     public bool UseFakeInput() => !Input.TouchSupported;
 
     public override string ToString() =>
-        UseFakeInput() ? $"Input: Faked\n{_mouse}" : string.Join('\n', ["Input: Touch", .. _fingers.Values.Select(finger => $"{finger}")]);
+        UseFakeInput()
+            ? $"Input: Faked\n{_mouse}"
+            : string.Join('\n', ["Input: Touch", .. _fingers.Values.Select(finger => $"{finger}")]);
 
     internal void Process()
     {
@@ -48,7 +50,9 @@ public sealed class SingleTouchInputModule
     private bool GetPointerData(int id, out PointerRecord record)
     {
         bool created = !_fingers.ContainsKey(id);
-        record = created ? _fingers[id] = new PointerRecord(id, _fingers.Values.Max(other => (int?)other.Button) + 1 ?? 0) : _fingers[id];
+        record = created
+            ? _fingers[id] = new PointerRecord(id, _fingers.Values.Max(other => (int?)other.Button) + 1 ?? 0)
+            : _fingers[id];
         return created;
     }
 
@@ -76,7 +80,10 @@ public sealed class SingleTouchInputModule
 
     private static void Press(PointerRecord record)
     {
-        (record.Delta, record.PressPosition, record.IsDragging, record.UseDragThreshold) = (Vec2.Zero, record.Position, false, true);
+        record.Delta = Vec2.Zero;
+        record.PressPosition = record.Position;
+        record.IsDragging = false;
+        record.UseDragThreshold = true;
         var target = PointerHandler.For(PointerEvents.Down | PointerEvents.Click, record.Over);
         if (EventSystem.Selected != target)
             EventSystem.Selected = null;

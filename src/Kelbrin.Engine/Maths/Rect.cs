@@ -12,7 +12,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vec2 Size => new(Width, Height);
     public Vec2 Center => new(X + Width / 2, Y + Height / 2);
 
-    public static Rect Between(Vec2 a, Vec2 b) => new(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Abs(a.x - b.x), MathF.Abs(a.y - b.y));
+    public static Rect Between(Vec2 a, Vec2 b) =>
+        new(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Abs(a.x - b.x), MathF.Abs(a.y - b.y));
     public static Rect Around(Vec2 center, Vec2 size) => new(center.x - size.x / 2, center.y - size.y / 2, size.x, size.y);
 
     public bool Contains(Vec2 point) => point.x >= X && point.x < XMax && point.y >= Y && point.y < YMax;

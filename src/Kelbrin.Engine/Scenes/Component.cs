@@ -80,7 +80,9 @@ public abstract class Component : SceneEntity
 
     internal void AttachTo(SceneObject owner)
     {
-        _object = _object is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is on an object already.");
+        _object = _object is null
+            ? owner
+            : throw new InvalidOperationException($"This {GetType().Name} is on an object already.");
         OnAttached();
         Lifecycle.Create(this);
     }

@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>The engine's door for its host: start it, feed <see cref="Input"/>, step it sixty times a second and draw it.</summary>
+/// <summary>
+/// The engine's door for its host: start it, feed <see cref="Input"/>, step it sixty times a second and draw it.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>Reads the stored settings and the options. A scene's place in the catalogue is its build index.</summary>

@@ -44,7 +44,9 @@ public sealed partial class SceneObject : SceneEntity
 
     public SceneObject AddChild(string name, Vec3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
 
-    /// <summary>Attaches a component. Its creation hook runs at once, or when the template or scene being built is whole.</summary>
+    /// <summary>
+    /// Attaches a component. Its creation hook runs at once, or when the template or scene being built is whole.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         _components.Add(component);

@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>The loaded scenes and those on their way. Loads finish in the order asked for, each at the start of a frame.</summary>
+/// <summary>
+/// The loaded scenes and those on their way. Loads finish in the order asked for, each at the start of a frame.
+/// </summary>
 public static class Scenes
 {
     private static readonly Queue<SceneLoad> Pending = new();

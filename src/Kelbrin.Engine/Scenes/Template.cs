@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>A recipe for a scene object: <paramref name="wire"/> fills a fresh object and returns what its users want of it.</summary>
+/// <summary>
+/// A recipe for a scene object: <paramref name="wire"/> fills a fresh object and returns what its users want of it.
+/// </summary>
 public sealed class Template<T>(string name, Func<SceneObject, T> wire) : ITemplate<T>
 {
     public string Name => name;

@@ -71,7 +71,9 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
         return index;
     }
 
-    /// <summary>None once the voice has ended. Music waits for its recording; an effect that comes too early is dropped.</summary>
+    /// <summary>
+    /// None once the voice has ended. Music waits for its recording; an effect that comes too early is dropped.
+    /// </summary>
     private Voice? Advance(Voice voice)
     {
         if (find(voice.Name) is not { } recording)
@@ -91,5 +93,6 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
         return voice.Stopping ? null : voice with { Frame = frame };
     }
 
-    private readonly record struct Voice(int Id, string Name, bool Loops, float Volume, float Pan, int Frame, bool Stopping = false);
+    private readonly record struct Voice(
+        int Id, string Name, bool Loops, float Volume, float Pan, int Frame, bool Stopping = false);
 }

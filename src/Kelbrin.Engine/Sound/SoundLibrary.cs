@@ -24,5 +24,6 @@ public static class SoundLibrary
         return Recording.Normalised(patch.Peak, patch.Render());
     }
 
-    private static Dictionary<string, Patch> PatchesOf(string file) => Files.GetOrAdd(file, _ => PatchReader.Read($"{Folder}/{file}{PatchEnding}"));
+    private static Dictionary<string, Patch> PatchesOf(string file) =>
+        Files.GetOrAdd(file, _ => PatchReader.Read($"{Folder}/{file}{PatchEnding}"));
 }

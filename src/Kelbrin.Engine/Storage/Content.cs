@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>The files under <c>content/</c>, by paths with forward slashes such as "levels/000.txt". Safe on any thread.</summary>
+/// <summary>
+/// The files under <c>content/</c>, by paths with forward slashes such as "levels/000.txt". Safe on any thread.
+/// </summary>
 public static class Content
 {
     private const string FolderName = "content";

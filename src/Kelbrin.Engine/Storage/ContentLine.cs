@@ -12,8 +12,9 @@ internal sealed record ContentLine(string Path, int Place, string[] Words)
         .Where(line => line.Words.Length > 0);
 
     public float Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number
-        : throw Fault($"\"{word}\" is no number");
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw Fault($"\"{word}\" is no number");
 
     public ContentException Fault(string reason) => new(Path, Place, reason);
 }

@@ -47,7 +47,8 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private string PathOf(string name) => Path.Combine(_folder, name);
 
     private string AsideName(string why) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"settings.{why}-{number}.json").First(name => !File.Exists(PathOf(name)));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"settings.{why}-{number}.json")
+            .First(name => !File.Exists(PathOf(name)));
 
     private Dictionary<string, object>? ReadOrSetAside(string name)
     {

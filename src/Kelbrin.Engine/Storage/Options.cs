@@ -7,7 +7,10 @@ public static class Options
 {
     public const string FileName = "options.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true,
+    };
     private static readonly Dictionary<string, string> Values = [];
 
     /// <summary>The value at a path such as "server.host"; numbers, switches and lists come as their JSON text.</summary>

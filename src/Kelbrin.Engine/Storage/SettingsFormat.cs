@@ -8,8 +8,9 @@ internal static partial class SettingsFormat
 {
     public static void Write(Stream file, IReadOnlyDictionary<string, object> state)
     {
-        SortedDictionary<string, T> All<T>() =>
-            new(state.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
+        SortedDictionary<string, T> All<T>() => new(
+            state.Where(entry => entry.Value is T)
+                .ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
         JsonSerializer.Serialize(file, new Document(All<int>(), All<float>(), All<string>()), Json.Default.Document);
     }
 
@@ -18,7 +19,8 @@ internal static partial class SettingsFormat
     {
         try
         {
-            if (JsonSerializer.Deserialize(file, Json.Default.Document) is not { Ints: { } ints, Floats: { } floats, Texts: { } texts })
+            var document = JsonSerializer.Deserialize(file, Json.Default.Document);
+            if (document is not { Ints: { } ints, Floats: { } floats, Texts: { } texts })
                 return null;
             var state = ints.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
             foreach (var (key, value) in floats)

@@ -9,7 +9,9 @@ public sealed class WebRequest : Yield
 
     private static readonly Lazy<HttpClient> Shared = new(() => NewClient(new SocketsHttpHandler()));
 
-    /// <summary><paramref name="client"/> is for a server that needs more than the system's trust, such as a pinned certificate.</summary>
+    /// <summary>
+    /// <paramref name="client"/> is for a server that needs more than the system's trust, such as a pinned certificate.
+    /// </summary>
     public WebRequest(HttpMethod method, string url, TimeSpan timeout, HttpContent? body = null,
         IReadOnlyDictionary<string, string>? headers = null, HttpClient? client = null) =>
         Completion = Task.Run(() => Exchange(client ?? Shared.Value, method, url, timeout, body, headers));

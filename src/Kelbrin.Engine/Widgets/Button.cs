@@ -19,8 +19,6 @@ public class Button : PointerHandler
 
     public override PointerEvents Wanted => PointerEvents.Hover | PointerEvents.Press;
 
-    public void ClearListeners() => Clicked = null;
-
     protected virtual void Click() => Clicked?.Invoke();
 
     protected override void Handle(PointerEvents kind, PointerRecord pointer)

@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>The root of a tree of widgets, as large as the screen. Canvases lie over the world, those of higher order on top.</summary>
+/// <summary>
+/// The root of a tree of widgets, as large as the screen. Canvases lie over the world, those of higher order on top.
+/// </summary>
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> BackToFront = [];
@@ -63,14 +65,16 @@ public sealed class Canvas : Component
 
     private static SceneObject? HitTest(SceneObject node, Vec2 point)
     {
-        if (!node.IsActive || (node.Get<WidgetGroup>() is { } group && (!group.TakesPointer || (group.Clips && !node.Layout.Contains(point)))))
+        if (!node.IsActive
+            || (node.Get<WidgetGroup>() is { } group && (!group.TakesPointer || (group.Clips && !node.Layout.Contains(point)))))
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             if (HitTest(node.Children[i], point) is { } hit)
                 return hit;
         }
-        bool solid = node.Get<PointerHandler>() is { IsRunning: true } || node.Get<Graphic>() is { IsRunning: true, TakesPointer: true };
+        bool solid = node.Get<PointerHandler>() is { IsRunning: true }
+            || node.Get<Graphic>() is { IsRunning: true, TakesPointer: true };
         return solid && node.Layout.Contains(point) ? node : null;
     }
 }

@@ -51,7 +51,8 @@ public sealed class InputField : PointerHandler
             return;
         Focus();
         float x = Label.Object.WorldToLocal(pointer.Position).x - Label.Layout.Rect.X;
-        _buffer.MoveTo(Enumerable.Range(0, Text.Length + 1).MinBy(place => MathF.Abs(Along(place) - x)), kind == PointerEvents.Drag);
+        _buffer.MoveTo(
+            Enumerable.Range(0, Text.Length + 1).MinBy(place => MathF.Abs(Along(place) - x)), kind == PointerEvents.Drag);
         if (kind == PointerEvents.Down && pointer.ClickCount > 1)
             _buffer.Press(Key.SelectAll);
     }
@@ -116,7 +117,8 @@ public sealed class InputField : PointerHandler
     private void Leave(Key key)
     {
         (EventSystem.Selected, _editing) = (null, false);
-        var fields = Object.GetInParents<Canvas>()?.Object.GetAll<InputField>().Where(other => other == this || other.IsReachable).ToList();
+        var fields = Object.GetInParents<Canvas>()?.Object.GetAll<InputField>()
+            .Where(other => other == this || other.IsReachable).ToList();
         EditEnded?.Invoke(Text);
         if (key == Key.Enter)
             Submitted?.Invoke();

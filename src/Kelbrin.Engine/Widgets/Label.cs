@@ -60,7 +60,8 @@ public sealed class Label : Graphic
 
     private static float Share(Align align) => (int)align / 2f;
 
-    private bool Fits(Vec2 extent) => Layout.Size is var box && (box.x <= 0 || extent.x <= box.x) && (box.y <= 0 || extent.y <= box.y);
+    private bool Fits(Vec2 extent) =>
+        Layout.Size is var box && (box.x <= 0 || extent.x <= box.x) && (box.y <= 0 || extent.y <= box.y);
 
     private void DrawLetters(DrawList list, int outline, Color color, float drop)
     {
@@ -71,8 +72,9 @@ public sealed class Label : Graphic
             float x = box.X + (box.Width - width) * Share(Horizontal);
             foreach (char letter in Text.AsSpan(start, length))
             {
+                var box = new Rect(x, baseline, _fitted, _fitted);
                 if (letter != ' ')
-                    list.Add(Font.Glyph(letter, _fitted, outline), new Rect(x, baseline, _fitted, _fitted), Rect.Unit, Object.ToWorld, color);
+                    list.Add(Font.Glyph(letter, _fitted, outline), box, Rect.Unit, Object.ToWorld, color);
                 x += Font.Advance(letter, _fitted);
             }
             baseline -= _fitted * Font.LineHeight;

@@ -41,7 +41,8 @@ public sealed class RectLayout(Place place) : Component
 
     public Rect ScreenRect => Rect.Between(Object.LocalToWorld(Rect.Min), Object.LocalToWorld(Rect.Max));
 
-    public bool Contains(Vec2 screenPoint) => Object.ToWorld.GetDeterminant() != 0 && Rect.Contains(Object.WorldToLocal(screenPoint));
+    public bool Contains(Vec2 screenPoint) =>
+        Object.ToWorld.GetDeterminant() != 0 && Rect.Contains(Object.WorldToLocal(screenPoint));
 
     internal void Arrange()
     {

@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>A bar that shows a share: its fill covers that much of the fill's parent, and its handle rides on the fill's end.</summary>
+/// <summary>
+/// A bar that shows a share: its fill covers that much of the fill's parent, and its handle rides on the fill's end.
+/// </summary>
 public sealed class Slider : Component
 {
     private float _value;

@@ -10,7 +10,9 @@ public static class Ui
         /// <summary>An empty child rectangle.</summary>
         public SceneObject AddBox(string name, Place place) => widget.AddChild(name).Add(new RectLayout(place)).Object;
 
-        /// <summary>A picture that keeps its shape unless it is a nine-slice; a place without a size takes the picture's.</summary>
+        /// <summary>
+        /// A picture that keeps its shape unless it is a nine-slice; a place without a size takes the picture's.
+        /// </summary>
         public Image AddImage(string picture, Place place, string? name = null)
         {
             var art = Art.Picture(picture);
@@ -19,7 +21,8 @@ public static class Ui
             return widget.AddBox(name ?? picture.Split('#', '/')[^1], place).Add(new Image { Picture = art, KeepAspect = true });
         }
 
-        public Image AddFill(Color color, Place place, string name = "fill") => widget.AddBox(name, place).Add(new Image { Color = color });
+        public Image AddFill(Color color, Place place, string name = "fill") =>
+            widget.AddBox(name, place).Add(new Image { Color = color });
 
         /// <summary>A holder for widgets in the world: one of their pixels is one of the screen's.</summary>
         public SceneObject AddWorldCanvas(Vec3 at = default)

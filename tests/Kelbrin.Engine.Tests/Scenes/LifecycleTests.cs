@@ -15,7 +15,9 @@ public sealed class LifecycleTests
         first.OnStep = () => second.Destroy();
         game.Step();
 
-        Assert.Equal(["a created", "b created", "a activated", "b activated", "a step", "b step", "a late", "b late", "b removed"], _calls);
+        Assert.Equal(
+            ["a created", "b created", "a activated", "b activated", "a step", "b step", "a late", "b late", "b removed"],
+            _calls);
         Assert.Null(second.OrNone());
     }
 
@@ -70,7 +72,10 @@ public sealed class LifecycleTests
     public void A_new_parent_leaves_an_object_where_it_was()
     {
         using var game = new TestGame();
-        var parent = new SceneObject("parent") { LocalPosition = new Vec3(3, 1, 2), LocalRotation = 90, LocalScale = new Vec2(-2, 2) };
+        var parent = new SceneObject("parent")
+        {
+            LocalPosition = new Vec3(3, 1, 2), LocalRotation = 90, LocalScale = new Vec2(-2, 2),
+        };
         var child = new SceneObject("child") { LocalPosition = new Vec3(1, 1, -1), LocalRotation = 30 };
         child.SetParent(parent);
         Assert.Equal(0, Vec3.Distance(new Vec3(1, 1, -1), child.Position), 1e-4);

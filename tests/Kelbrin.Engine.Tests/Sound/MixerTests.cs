@@ -29,7 +29,8 @@ public sealed class MixerTests
     public void A_positional_sound_falls_off_with_distance_and_comes_from_its_side()
     {
         using var game = new TestGame(new HeadlessPlatform { Speakers = _mixer });
-        new SceneObject("far right") { Position = new Vec3(10.5f, 0, 0) }.Add(new SoundSource { MaxDistance = 20 }).Play(SoundClip.Named("groan"));
+        new SceneObject("far right") { Position = new Vec3(10.5f, 0, 0) }.Add(new SoundSource { MaxDistance = 20 })
+            .Play(SoundClip.Named("groan"));
         _mixer.Fill(_stream);
         Assert.Equal([0, 15000], _stream[..2]);
     }

@@ -21,7 +21,8 @@ public sealed class FileSettingsStoreTests : IDisposable
             Settings.SetString("name", "\"5\"\n");
         });
         Run(() => Assert.Equal((5, 5f, "\"5\"\n", 0, id),
-            (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"), Settings.GetInt("luck"), Application.DeviceId)));
+            (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"), Settings.GetInt("luck"),
+                Application.DeviceId)));
     }
 
     [Theory]
@@ -61,7 +62,8 @@ public sealed class FileSettingsStoreTests : IDisposable
         Run(() => Settings.SetInt("coins", 1));
         Run(() => Settings.SetInt("coins", 2));
         foreach (string name in new[] { FileSettingsStore.FileName, FileSettingsStore.BackupName })
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, name)));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, name)));
     }
 
     private void Run(Action play)

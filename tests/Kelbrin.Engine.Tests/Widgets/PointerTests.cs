@@ -24,7 +24,8 @@ public sealed class PointerTests
         List<int> buttons = [];
         Ui.NewCanvas("ui").Add(new PointerSurface { Down = pointer => buttons.Add(pointer.Button) });
         var at = Screen.Center;
-        game.PointerDown(at, 7).PointerDown(at, 8).PointerUp(at, 7).PointerDown(at, 9).PointerUp(at, 8).PointerUp(at, 9).PointerDown(at, 3);
+        game.PointerDown(at, 7).PointerDown(at, 8).PointerUp(at, 7).PointerDown(at, 9)
+            .PointerUp(at, 8).PointerUp(at, 9).PointerDown(at, 3);
         Assert.Equal([0, 1, 2, 0], buttons);
     }
 
@@ -52,7 +53,8 @@ public sealed class PointerTests
         var secret = canvas.AddInputField("", Place.At(0, -100, 600, 84), "secret");
         secret.Masked = true;
 
-        game.Tap("name").Type("carrots").Press(Key.Backspace).Press(Key.SelectLeft).Press(Key.SelectLeft).Press(Key.SelectLeft).Press(Key.Cut);
+        game.Tap("name").Type("carrots").Press(Key.Backspace).Press(Key.SelectLeft)
+            .Press(Key.SelectLeft).Press(Key.SelectLeft).Press(Key.Cut);
         game.Press(Key.Tab).Step().Press(Key.Paste).Type("!").Press(Key.SelectAll).Press(Key.Copy);
         Assert.Equal(("car", "rot!", "••••", "rot"), (name.Text, secret.Text, secret.Label.Text, game.Platform.Clipboard));
     }

@@ -5,7 +5,8 @@ public sealed class ArtTests
     [Fact]
     public void Every_picture_puppet_and_clip_can_be_read_and_paints_something()
     {
-        var blank = Art.FileNames.AsParallel().Where(file => Art.PiecesOf(file).Any() && !Art.PiecesOf(file).ToList().TrueForAll(Paints));
+        var blank = Art.FileNames.AsParallel()
+            .Where(file => Art.PiecesOf(file).Any() && !Art.PiecesOf(file).ToList().TrueForAll(Paints));
         Assert.Empty(blank.ToList());
     }
 

@@ -14,8 +14,12 @@ public sealed partial class SoundTests
         var sources = Directory.EnumerateFiles(Content.FullPath("../src/Kelbrin.Game"), "*.cs", SearchOption.AllDirectories);
         var named = sources.SelectMany(file => NamedClip.Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value);
         ITemplate<BaseEnemy>[] army =
-            [.. Formlets.enemyFormlets.Values, .. Enum.GetValues<Morv_BOSS_TYPE>().Select(EnemyTemplates.BossOf).OfType<ITemplate<BaseEnemy>>()];
-        var voices = army.Select(template => template.Create()).SelectMany(enemy => new[] { enemy.attackSound, enemy.deathSound });
+        [
+            .. Formlets.enemyFormlets.Values,
+            .. Enum.GetValues<Morv_BOSS_TYPE>().Select(EnemyTemplates.BossOf).OfType<ITemplate<BaseEnemy>>(),
+        ];
+        var voices = army.Select(template => template.Create())
+            .SelectMany(enemy => new[] { enemy.attackSound, enemy.deathSound });
 
         Assert.Empty(named.Concat(voices.OfType<SoundClip>().Select(clip => clip.Name)).Except(SoundLibrary.Names));
     }

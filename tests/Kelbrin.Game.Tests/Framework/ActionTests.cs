@@ -31,7 +31,8 @@ public sealed class ActionTests : IDisposable
     {
         var thing = new SceneObject("thing") { LocalPosition = new Vec3(0, 0, 7), LocalRotation = -30 };
         Assert.Null(tw.RunTween(thing, tw.RotateTo(1, 90)));
-        tw.RunTween(thing, tw.Sequence(tw.MoveTo(0.5f, 4, 5), tw.MoveByZ(0.5f, 1), tw.RotateZBy(0.5f, 30), tw.RotateYBy(0.5f, 60)));
+        tw.RunTween(
+            thing, tw.Sequence(tw.MoveTo(0.5f, 4, 5), tw.MoveByZ(0.5f, 1), tw.RotateZBy(0.5f, 30), tw.RotateYBy(0.5f, 60)));
         _game.Wait(2);
         Assert.Equal((new Vec3(4, 5, 8), 360), (thing.LocalPosition, thing.LocalRotation));
         Assert.Equal(4.5f, thing.LocalToWorld(Vec2.Right).x, 0.001f);

@@ -12,7 +12,8 @@ public sealed class TimerTests
     [InlineData(1f, 0, 2.5f, "xxxxxx")]
     [InlineData(1f, 3, 1f, "xxx...")]
     [InlineData(0f, 0, 0.1f, ".xxxxx")]
-    public void A_timer_fires_at_most_once_a_step_and_no_more_often_than_it_may(float interval, int runs, float step, string expected)
+    public void A_timer_fires_at_most_once_a_step_and_no_more_often_than_it_may(
+        float interval, int runs, float step, string expected)
     {
         _timer.SetTimer(interval, () => _fired[^1] = "x", runCount: runs);
         foreach (char _ in expected)

@@ -29,5 +29,6 @@ public sealed class UtilTests : IDisposable
     [InlineData(3660, 4, "1h 1m 0s")]
     [InlineData(0, 4, "0s")]
     [InlineData(45, 0, "")]
-    public void Durations_show_their_largest_units(long seconds, int units, string text) => Assert.Equal(text, Util.FormatSeconds(seconds, units));
+    public void Durations_show_their_largest_units(long seconds, int units, string text) =>
+        Assert.Equal(text, Util.FormatSeconds(seconds, units));
 }

@@ -10,7 +10,8 @@ public sealed class FillMeshTests
     public void The_active_colour_covers_the_share_that_is_filled(float fill, float area)
     {
         using var game = new TestGame();
-        var (circle, bar) = (new SceneObject("circle").Add(new CircleFillMesh()), new SceneObject("bar").Add(new LinearFillMesh()));
+        var circle = new SceneObject("circle").Add(new CircleFillMesh());
+        var bar = new SceneObject("bar").Add(new LinearFillMesh());
         circle.fill = bar.fill = fill;
         game.Step();
         Assert.Equal(area, ActiveArea(circle), 1e-4);
@@ -22,7 +23,8 @@ public sealed class FillMeshTests
         var mesh = Assert.IsType<Mesh>(owner.Object.Get<MeshRenderer>()?.Mesh);
         return mesh.Triangles.Chunk(3).Where(corners => corners.All(corner => mesh.Colors?[corner] == Color.White)).Sum(corners =>
         {
-            Vec2 a = mesh.Vertices[corners[1]] - mesh.Vertices[corners[0]], b = mesh.Vertices[corners[2]] - mesh.Vertices[corners[0]];
+            Vec2 a = mesh.Vertices[corners[1]] - mesh.Vertices[corners[0]];
+            Vec2 b = mesh.Vertices[corners[2]] - mesh.Vertices[corners[0]];
             return MathF.Abs(a.x * b.y - a.y * b.x) / 2;
         });
     }

@@ -29,7 +29,8 @@ internal static class Bench
         {
             ["frameRatio"] = busy / BareFrame(photographer, fullest[fullest.Count / 2]),
             ["stepShare"] = fullest.Percentile(0.5, frame => frame.StepSeconds) / busy,
-            ["worstFrameRatio"] = frames.Percentile(0.999, frame => frame.Seconds) / frames.Percentile(0.5, frame => frame.Seconds),
+            ["worstFrameRatio"] =
+                frames.Percentile(0.999, frame => frame.Seconds) / frames.Percentile(0.5, frame => frame.Seconds),
             ["drawCalls"] = fullest[0].DrawCalls,
             ["steadyBytes"] = frames.Percentile(0.5, frame => frame.Bytes),
             ["crowdRatio"] = CrowdStep(500) / CrowdStep(50),
@@ -37,7 +38,8 @@ internal static class Bench
             ["memoryRatio"] = (double)battle.PeakBytes / blank.PeakBytes,
             ["leakRatio"] = Leak(photographer),
         };
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+        Console.WriteLine(
+            JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
         return 0;
     }
 

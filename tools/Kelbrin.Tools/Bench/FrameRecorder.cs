@@ -35,5 +35,6 @@ internal sealed class FrameRecorder(Photographer photographer)
     }
 
     /// <param name="MeanSide">Of a square as large as the mean sprite, the backdrop aside.</param>
-    internal readonly record struct Frame(double Seconds, double StepSeconds, long Bytes, int Quads, float MeanSide, int DrawCalls);
+    internal readonly record struct Frame(
+        double Seconds, double StepSeconds, long Bytes, int Quads, float MeanSide, int DrawCalls);
 }

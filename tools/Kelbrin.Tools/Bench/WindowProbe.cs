@@ -3,7 +3,9 @@ using Kelbrin.Desktop;
 
 namespace Kelbrin.Tools;
 
-/// <summary>A real window in a process of its own, which reports when it has got somewhere and how much memory that took.</summary>
+/// <summary>
+/// A real window in a process of its own, which reports when it has got somewhere and how much memory that took.
+/// </summary>
 internal sealed class WindowProbe(Func<bool> hasArrived) : Component
 {
     private const int BattleFrames = 20 * Time.StepsPerSecond;
@@ -12,7 +14,8 @@ internal sealed class WindowProbe(Func<bool> hasArrived) : Component
     {
         var clock = Stopwatch.StartNew();
         using var process = Sibling.Start("bench", "--probe", probe);
-        long peak = long.Parse(process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {probe} window failed."));
+        long peak = long.Parse(
+            process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {probe} window failed."));
         double seconds = clock.Elapsed.TotalSeconds;
         process.WaitForExit();
         return (seconds, peak);

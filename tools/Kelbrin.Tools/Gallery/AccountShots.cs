@@ -11,7 +11,8 @@ internal sealed class AccountShots : IShotList
     public IEnumerable<Shot> Shots(string filter) =>
     [
         Of<AccountDialog>("signed-out"),
-        Of<LoginDialog>("sign-in", game => game.Tap("inputEmail").Type(Address).Tap("inputPassword").Type("short").Tap("LoginBtn")),
+        Of<LoginDialog>("sign-in", game =>
+            game.Tap("inputEmail").Type(Address).Tap("inputPassword").Type("short").Tap("LoginBtn")),
         Of<LoginDialog>("sign-in-phone", game => game.Tap("PhoneBtn").Tap("dropdown")),
         Of<RegisterDialog>("sign-up", game => game.Tap("SignBtn")),
         Of<RegisterDialog>("sign-up-errors", game => game.Tap("PhoneBtn").Tap("AgreeToggle").Tap("SignBtn")),
@@ -24,11 +25,12 @@ internal sealed class AccountShots : IShotList
         Of<GuideView>("rating", game => game.Tap("star3")),
     ];
 
-    private static Shot Of<T>(string name, Action<TestGame>? play = null) where T : SDialog, new() => new("accounts/" + name, () =>
-    {
-        var game = TestGame.Launch().Load(MenuScene.Scene).Wait(1);
-        SDialogManager.instance.OpenDialog<T>(Address);
-        play?.Invoke(game);
-        return game.PointerMove(Vec2.Zero).Wait(0.5f);
-    });
+    private static Shot Of<T>(string name, Action<TestGame>? play = null) where T : SDialog, new() =>
+        new("accounts/" + name, () =>
+        {
+            var game = TestGame.Launch().Load(MenuScene.Scene).Wait(1);
+            SDialogManager.instance.OpenDialog<T>(Address);
+            play?.Invoke(game);
+            return game.PointerMove(Vec2.Zero).Wait(0.5f);
+        });
 }

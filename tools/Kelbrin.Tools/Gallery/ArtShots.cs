@@ -1,6 +1,8 @@
 namespace Kelbrin.Tools;
 
-/// <summary>Every file under <c>art/</c>: pictures side by side, and puppets with their looks and a strip for each clip.</summary>
+/// <summary>
+/// Every file under <c>art/</c>: pictures side by side, and puppets with their looks and a strip for each clip.
+/// </summary>
 internal sealed class ArtShots : IShotList
 {
     private const int FramesInStrip = 8;
@@ -30,7 +32,8 @@ internal sealed class ArtShots : IShotList
     private static IEnumerable<Shot> PuppetShots(PuppetModel model)
     {
         var looks = model.Looks.Select(look => Figure(model, look, model.Frame, puppet => puppet.SetLook(look)));
-        var sheet = ContactSheet.Fitted($"art/{model.Name}", LargestZoom, [Figure(model, "at rest", model.Frame, _ => { }), .. looks]);
+        var sheet = ContactSheet.Fitted(
+            $"art/{model.Name}", LargestZoom, [Figure(model, "at rest", model.Frame, _ => { }), .. looks]);
 
         bool scenery = model.Frame.Width > Screen.Width / 2;
         int frames = scenery ? FramesInStrip / 2 : FramesInStrip;
@@ -38,23 +41,25 @@ internal sealed class ArtShots : IShotList
         return sheet.Concat(ContactSheet.InRows($"art/{model.Name}.clips", frames, [.. clips]));
     }
 
-    private static IEnumerable<ContactSheet.Cell> Strip(PuppetModel model, Clip clip, int frames) => Enumerable.Range(0, frames).Select(frame =>
-    {
-        float share = (float)frame / (clip.Mode == Clip.Modes.Loop ? frames : frames - 1);
-        string caption = frame == 0 ? $"{clip.Name} {clip.Length:0.##} s" : $"{share * 100:0}";
-        return Figure(model, caption, model.Frame, puppet =>
+    private static IEnumerable<ContactSheet.Cell> Strip(PuppetModel model, Clip clip, int frames) =>
+        Enumerable.Range(0, frames).Select(frame =>
         {
-            var state = puppet.Clips.Play(clip.Name);
-            (state.Time, state.Speed) = (share * clip.Length, 0);
+            float share = (float)frame / (clip.Mode == Clip.Modes.Loop ? frames : frames - 1);
+            string caption = frame == 0 ? $"{clip.Name} {clip.Length:0.##} s" : $"{share * 100:0}";
+            return Figure(model, caption, model.Frame, puppet =>
+            {
+                var state = puppet.Clips.Play(clip.Name);
+                (state.Time, state.Speed) = (share * clip.Length, 0);
+            });
         });
-    });
 
-    private static ContactSheet.Cell Figure(PuppetModel model, string caption, Rect frame, Action<Puppet> pose) => new(caption, frame, (place, zoom) =>
-    {
-        var puppet = place.AddPuppet(model.Name);
-        puppet.Detail = zoom;
-        foreach (var state in puppet.Clips.States)
-            (state.Time, state.Speed) = (0, 0);
-        pose(puppet);
-    });
+    private static ContactSheet.Cell Figure(PuppetModel model, string caption, Rect frame, Action<Puppet> pose) =>
+        new(caption, frame, (place, zoom) =>
+        {
+            var puppet = place.AddPuppet(model.Name);
+            puppet.Detail = zoom;
+            foreach (var state in puppet.Clips.States)
+                (state.Time, state.Speed) = (0, 0);
+            pose(puppet);
+        });
 }

@@ -15,10 +15,14 @@ internal sealed class BattleShots : IShotList
         .. Plants.SelectMany(plant => new Shot[]
         {
             new($"battle/{plant.ToLowerInvariant()}-aims", () => Aim(plant)),
-            new($"battle/{plant.ToLowerInvariant()}-hits", () => Aim(plant).PointerUp(Input.MousePosition).WaitUntil(IsHurt).Wait(0.2f)),
+            new($"battle/{plant.ToLowerInvariant()}-hits", () =>
+                Aim(plant).PointerUp(Input.MousePosition).WaitUntil(IsHurt).Wait(0.2f)),
         }),
-        .. Bosses.Select((boss, index) => new Shot($"battle/boss-{boss.Split(' ')[0].ToLowerInvariant()}", () => Watch(TestGame.InBattle(
-            Level("CARROT_BOMB 1\nCARROT_BOMBER_GADGET 1\nCARROT 1\nBOX_PEAS 1", $"BOSS_TYPE\n{boss}\nFOG\n{index / 6}"), 8 + 30 * (index % 4)), 9))),
+        .. Bosses.Select((boss, index) => new Shot($"battle/boss-{boss.Split(' ')[0].ToLowerInvariant()}", () => Watch(
+            TestGame.InBattle(
+                Level("CARROT_BOMB 1\nCARROT_BOMBER_GADGET 1\nCARROT 1\nBOX_PEAS 1", $"BOSS_TYPE\n{boss}\nFOG\n{index / 6}"),
+                8 + 30 * (index % 4)),
+            9))),
         new("battle/gadgets", Gadgets),
         new("battle/army", () => Army()),
         new("battle/army-slowed", () => Army(() => BaseEnemy.SlowdownAll())),
@@ -38,7 +42,8 @@ internal sealed class BattleShots : IShotList
         return game;
     }
 
-    private static TestGame Aim(string plant) => TestGame.InBattle(Level("HEAVY_INFANTRY 1\nTAVRIN 1\nGRAVEDIGGER 1\nINFANTRY 30", plant: plant))
+    private static TestGame Aim(string plant) =>
+        TestGame.InBattle(Level("HEAVY_INFANTRY 1\nTAVRIN 1\nGRAVEDIGGER 1\nINFANTRY 30", plant: plant))
         .Wait(14).SelectPlant(1).AimAt(Target());
 
     private static TestGame Gadgets()
@@ -58,8 +63,8 @@ internal sealed class BattleShots : IShotList
     private static TestGame Army(Action? afflict = null)
     {
         var game = Watch(TestGame.InBattle(Level(
-            "TAVRIN 1\nPYROTECHNIST 3\nSENIOR_GRAVEDIGGER 3\nHEAVY_INFANTRY 3\nGRAVEDIGGER 2\nINFANTRY 0\nSKARLO 2\nKAMIKAZE 1\nSTURDY_FELLOW 0\n"
-            + "INTELLIGENT 1\nELUSIVE 0\nGORILLA_BIG 1\nGORILLA 30",
+            "TAVRIN 1\nPYROTECHNIST 3\nSENIOR_GRAVEDIGGER 3\nHEAVY_INFANTRY 3\nGRAVEDIGGER 2\nINFANTRY 0\n"
+            + "SKARLO 2\nKAMIKAZE 1\nSTURDY_FELLOW 0\nINTELLIGENT 1\nELUSIVE 0\nGORILLA_BIG 1\nGORILLA 30",
             "GOOD_PILOT_PARAMETER\n14 14 0 0\nFROG\n15 15 1\nBONUS_CHANCES\n1 1 1 1 1 1 1 3 4"), level: 39), 21);
         afflict?.Invoke();
         return game.Wait(0.5f);

@@ -14,7 +14,8 @@ internal static class ContactSheet
         var size = Largest(cells);
         int caption = cells.Length == 1 ? 0 : CaptionHeight;
         float ZoomAt(int columns) => MathF.Min(
-            (float)Screen.Width / columns / size.x, (Screen.Height / MathF.Ceiling((float)cells.Length / columns) - caption) / size.y);
+            (float)Screen.Width / columns / size.x,
+            (Screen.Height / MathF.Ceiling((float)cells.Length / columns) - caption) / size.y);
         int best = Enumerable.Range(1, cells.Length).MaxBy(ZoomAt);
         return [Sheet(name, cells, best, size, MathF.Min(ZoomAt(best), largestZoom), caption)];
     }
@@ -24,9 +25,11 @@ internal static class ContactSheet
         if (cells.Length == 0)
             return [];
         var size = Largest(cells);
-        float zoom = MathF.Min(1, MathF.Min((float)Screen.Width / columns / size.x, (Screen.Height / 2f - CaptionHeight) / size.y));
+        float zoom = MathF.Min(
+            1, MathF.Min((float)Screen.Width / columns / size.x, (Screen.Height / 2f - CaptionHeight) / size.y));
         int rows = (int)(Screen.Height / (size.y * zoom + CaptionHeight));
-        return cells.Chunk(rows * columns).Select((page, i) => Sheet($"{name}-{i + 1}", page, columns, size, zoom, CaptionHeight));
+        return cells.Chunk(rows * columns)
+            .Select((page, i) => Sheet($"{name}-{i + 1}", page, columns, size, zoom, CaptionHeight));
     }
 
     private static Vec2 Largest(Cell[] cells) => new(cells.Max(cell => cell.Frame.Width), cells.Max(cell => cell.Frame.Height));
@@ -66,7 +69,8 @@ internal static class ContactSheet
         var pen = top - new Vec2(Font.Measure(caption, CaptionSize) / 2, CaptionSize);
         foreach (char letter in caption)
         {
-            list.Add(Font.Glyph(letter, CaptionSize), InWorld(new Rect(pen.x, pen.y, CaptionSize, CaptionSize)), Color.Hex(0x2b1b24));
+            list.Add(
+                Font.Glyph(letter, CaptionSize), InWorld(new Rect(pen.x, pen.y, CaptionSize, CaptionSize)), Color.Hex(0x2b1b24));
             pen.x += Font.Advance(letter, CaptionSize);
         }
     }

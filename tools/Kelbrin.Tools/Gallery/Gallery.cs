@@ -14,7 +14,8 @@ internal static class Gallery
 
         string folder = Directory.CreateDirectory(args[0]).FullName, filter = args.ElementAtOrDefault(1) ?? "";
         using var photographer = new Photographer();
-        var shots = Wings().SelectMany(wing => wing.Shots(filter)).Where(shot => shot.Name.Contains(filter, StringComparison.Ordinal));
+        var shots = Wings().SelectMany(wing => wing.Shots(filter))
+            .Where(shot => shot.Name.Contains(filter, StringComparison.Ordinal));
         return shots.Count(shot => !Take(shot, photographer, folder)) == 0 ? 0 : 1;
     }
 

@@ -5,7 +5,8 @@ internal sealed class MapShots : IShotList
 {
     public IEnumerable<Shot> Shots(string filter) =>
     [
-        .. new[] { 0, 19, 39, 52, 66, 84, 105 }.Select(won => new Shot($"map/won-{won:000}", () => TestGame.OnMap(won, stars: 2))),
+        .. new[] { 0, 19, 39, 52, 66, 84, 105 }.Select(won =>
+            new Shot($"map/won-{won:000}", () => TestGame.OnMap(won, stars: 2))),
         new("map/end", () => TestGame.OnMap(117).TurnWheel(Screen.Center, -100).Wait(1)),
         new("map/reveal", () => TestGame.OnMap(0, prepare: () => CameraHorFOV.needAnim = true).Wait(0.6f)),
         new("map/locked", () => TestGame.OnMap(30, stars: 1, prepare: Upgrade.SpendLife)),

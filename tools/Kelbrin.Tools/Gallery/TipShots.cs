@@ -14,7 +14,8 @@ internal sealed class TipShots : IShotList
         Of("coins", () =>
         {
             Package.Add(new Package("Loot").WithPicture("coin", "ui/icons#coin"));
-            var purse = Stage.Root.AddChild(new Loader { XY = new Vec2(1740, 60), Size = new Vec2(120, 120), Icon = "ui://Loot/coin" });
+            var purse = Stage.Root.AddChild(
+                new Loader { XY = new Vec2(1740, 60), Size = new Vec2(120, 120), Icon = "ui://Loot/coin" });
             TweenTool.ShowFlyAni("ui://Loot/coin", STopUILayer.instance, purse, 24, 700, 700, 72, null);
         }),
     ];

@@ -68,7 +68,9 @@ public static class Art
         var shown = box.Elements().Where(e => SvgFile.IsDrawn(e) && e.Attribute("data-hidden") is null && LookRule.Holds(e, []));
         return new SvgPicture(name, file.FrameOf(box), file, [.. shown], cutOut: false)
         {
-            Slice = file.Numbers(box, "data-slice", 4) is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+            Slice = file.Numbers(box, "data-slice", 4) is [var left, var top, var right, var bottom]
+                ? new(left, top, right, bottom)
+                : default,
         };
     }
 }

@@ -39,7 +39,8 @@ public sealed class Raster : IDisposable
         }
 
         var corner = area.Min - frame.Min;
-        var cover = new Rect(corner.x / frame.Width, corner.y / frame.Height, area.Width / frame.Width, area.Height / frame.Height);
+        var cover = new Rect(
+            corner.x / frame.Width, corner.y / frame.Height, area.Width / frame.Width, area.Height / frame.Height);
         var raster = new Raster(bitmap, cover);
         raster.RepeatEdge();
         return raster;

@@ -47,12 +47,14 @@ internal static class SvgComposer
     private static void Letter(XElement text)
     {
         string? Inherited(string name) => text.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
-        float Number(string? word, float fallback = 0) => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : fallback;
+        float Number(string? word, float fallback = 0) =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : fallback;
 
         using var font = Font.Open(Number(Inherited("font-size"), 32));
         string words = text.Value.Trim();
         float share = Inherited("text-anchor") switch { "middle" => 0.5f, "end" => 1, _ => 0 };
-        var start = new SKPoint(Number(text.Attribute("x")?.Value) - share * font.MeasureText(words), Number(text.Attribute("y")?.Value));
+        var start = new SKPoint(
+            Number(text.Attribute("x")?.Value) - share * font.MeasureText(words), Number(text.Attribute("y")?.Value));
         using var outlines = font.GetTextPath(words, start);
         var shape = new XAttribute("d", outlines.ToSvgPathData());
         text.ReplaceWith(SvgFile.Shell(text,

@@ -12,7 +12,8 @@ internal sealed partial class SvgFile
     {
         var copy = new XElement(element);
         copy.Descendants().Where(e => e.Attribute("data-hidden") is not null || !LookRule.Holds(e, looks)).Remove();
-        copy.DescendantsAndSelf().Attributes().Where(a => a.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)).Remove();
+        copy.DescendantsAndSelf().Attributes()
+            .Where(a => a.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)).Remove();
         return copy;
     }
 
@@ -85,7 +86,9 @@ internal sealed partial class SvgFile
     private static XElement Unboxed(XElement copy) =>
         copy.Name.LocalName is "svg" or "symbol" ? Shell(copy, copy.Elements().Where(IsDrawn)) : copy;
 
-    /// <summary>A use moves its artwork by x and y; given a width too, it fits the artwork's view box into that rectangle.</summary>
+    /// <summary>
+    /// A use moves its artwork by x and y; given a width too, it fits the artwork's view box into that rectangle.
+    /// </summary>
     private string Placement(XElement use, SvgFile file, XElement target)
     {
         float Number(string name) => Numbers(use, name, 1)?[0] ?? 0;
@@ -96,6 +99,7 @@ internal sealed partial class SvgFile
         var frame = file.FrameOf(target);
         float width = Number("width"), height = Number("height") > 0 ? Number("height") : width * frame.Height / frame.Width;
         float fit = MathF.Min(width / frame.Width, height / frame.Height);
-        return moved + Invariant($" translate({width / 2} {height / 2}) scale({fit}) translate({-frame.Center.x} {frame.Center.y})");
+        return moved + Invariant(
+            $" translate({width / 2} {height / 2}) scale({fit}) translate({-frame.Center.x} {frame.Center.y})");
     }
 }

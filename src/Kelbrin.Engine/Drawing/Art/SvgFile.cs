@@ -54,7 +54,8 @@ internal sealed partial class SvgFile
 
     /// <summary>An empty group that paints its children as the element would.</summary>
     public static XElement Shell(XElement element, params object[] content) => new(Svg + "g",
-        element.Attributes().Where(a => !a.IsNamespaceDeclaration && !a.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)
+        element.Attributes().Where(a => !a.IsNamespaceDeclaration
+            && !a.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)
             && a.Name.LocalName is not ("id" or "viewBox" or "x" or "y" or "width" or "height" or "href" or "version")),
         content);
 

@@ -21,14 +21,16 @@ internal sealed class LayerSynth(SoundLayer layer, float pitch, int seed)
     {
         for (int i = 0; i < samples.Length; i++)
         {
-            float share = (float)i / samples.Length, time = (float)i / Recording.Rate, left = (float)(samples.Length - i) / Recording.Rate;
+            float share = (float)i / samples.Length;
+            float time = (float)i / Recording.Rate, left = (float)(samples.Length - i) / Recording.Rate;
             if (i % Block == 0)
                 Tune(share, time);
             float sample = Filter(Oscillate(time));
             if (layer.Drive > 0)
                 sample = MathF.Tanh(sample * layer.Drive);
             float envelope = MathF.Min(1, time / layer.Attack) * MathF.Min(1, left / Release) * MathF.Pow(1 - share, layer.Decay);
-            samples[i] += sample * envelope * layer.Gain * (1 - layer.Tremolo.Depth * (0.5f + 0.5f * Sine(time * layer.Tremolo.Rate)));
+            float tremolo = 1 - layer.Tremolo.Depth * (0.5f + 0.5f * Sine(time * layer.Tremolo.Rate));
+            samples[i] += sample * envelope * layer.Gain * tremolo;
         }
     }
 
@@ -82,7 +84,8 @@ internal sealed class LayerSynth(SoundLayer layer, float pitch, int seed)
             SoundLayer.Waves.Saw => Saw(_phase),
             SoundLayer.Waves.Square => Saw(_phase) - Saw(_phase + 0.5),
             SoundLayer.Waves.Noise => Noise(),
-            SoundLayer.Waves.Crackle => Noise() * (_spark = _random.NextSingle() < _step ? 0.5f + 1.5f * _random.NextSingle() : _spark * 0.985f),
+            SoundLayer.Waves.Crackle =>
+                Noise() * (_spark = _random.NextSingle() < _step ? 0.5f + 1.5f * _random.NextSingle() : _spark * 0.985f),
             SoundLayer.Waves.Pluck => Pluck(time),
             _ => Sine(_phase) + Partial(2.76, 0.5f, 7, time) + Partial(5.4, 0.3f, 16, time) + Partial(8.93, 0.15f, 30, time),
         };

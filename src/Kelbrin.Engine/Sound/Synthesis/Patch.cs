@@ -14,7 +14,8 @@ internal sealed record Patch(float Peak, float Room, List<SoundLayer> Layers)
         {
             for (int time = 0; time < layer.Repeat.Count; time++)
             {
-                var span = samples.AsSpan(Recording.FramesIn(layer.Start + time * layer.Repeat.Gap), Recording.FramesIn(layer.Length ?? noteLength));
+                var span = samples.AsSpan(
+                    Recording.FramesIn(layer.Start + time * layer.Repeat.Gap), Recording.FramesIn(layer.Length ?? noteLength));
                 new LayerSynth(layer, pitch * MathF.Pow(layer.Repeat.Ratio, time), seed: 31 * index + time).AddTo(span);
             }
         }

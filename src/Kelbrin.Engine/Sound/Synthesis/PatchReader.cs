@@ -22,7 +22,8 @@ internal static class PatchReader
             if (line.Words is ["sound", var name, var peak, .. var rest] && rest is [] or ["room", _])
                 patches[name] = patch = new Patch(line.Number(peak), rest is [_, var room] ? line.Number(room) : 0, []);
             else if (line.Words is ["use", var other, var start, var pitch] && patch is not null)
-                patch.Layers.AddRange(Borrowed(patches.GetValueOrDefault(other) ?? throw line.Fault($"no \"{other}\" stands above"),
+                patch.Layers.AddRange(Borrowed(
+                    patches.GetValueOrDefault(other) ?? throw line.Fault($"no \"{other}\" stands above"),
                     line.Number(start), line.Number(pitch)));
             else
                 (patch ?? throw line.Fault("expected \"sound NAME PEAK [room SHARE]\"")).Layers.Add(ReadLayer(line));
@@ -78,7 +79,8 @@ internal static class PatchReader
 
     private static (float[], float[]) ReadVowels(ContentLine line, string path)
     {
-        var mouths = path.Split('>').Select(name => Vowels.TryGetValue(name, out var mouth) ? mouth : throw line.Fault($"\"{name}\" is no vowel"));
+        var mouths = path.Split('>')
+            .Select(name => Vowels.TryGetValue(name, out var mouth) ? mouth : throw line.Fault($"\"{name}\" is no vowel"));
         return ([.. mouths.Select(mouth => mouth.First)], [.. mouths.Select(mouth => mouth.Second)]);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class ScoreReader(Dictionary<string, Patch> instruments)
                 (_score.Tempo, _score.Loops) = (line.Number(tempo), rest is ["loop"]);
                 break;
             case ["player", var name, var instrument, var gain, var pan, .. var lowest]:
-                _players[name] = new(instruments.GetValueOrDefault(instrument) ?? throw line.Fault($"\"{instrument}\" is no instrument"),
+                _players[name] = new(
+                    instruments.GetValueOrDefault(instrument) ?? throw line.Fault($"\"{instrument}\" is no instrument"),
                     line.Number(gain), line.Number(pan), KeyOf(line, lowest is [var key] ? key : "C4"));
                 break;
             case ["section", var name, .. var rest]:
@@ -55,7 +56,8 @@ internal sealed class ScoreReader(Dictionary<string, Patch> instruments)
         var chords = (section.GetValueOrDefault(Chords) ?? throw order.Fault("a section has no chords"))
             .SelectMany(line => line.Words.Skip(1).SelectMany(bar => new[] { bar.Split(',')[0], bar.Split(',')[^1] })
                 .Select(name => ChordOf(line, name))).ToList();
-        foreach (var (name, lines) in section.Where(part => part.Key != Chords && part.Value.Exists(line => line.Words.Length > 1)))
+        var played = section.Where(part => part.Key != Chords && part.Value.Exists(line => line.Words.Length > 1));
+        foreach (var (name, lines) in played)
         {
             for (float at = 0; at < chords.Count * ChordSteps;)
                 lines.ForEach(line => at = AddNotes(line, _players[name], at, chords, transposed));
@@ -66,7 +68,8 @@ internal sealed class ScoreReader(Dictionary<string, Patch> instruments)
     private float AddNotes(ContentLine line, Score.Player player, float at, List<int[]> chords, int transposed)
     {
         float steps = 4;
-        foreach (string[] word in line.Words.Skip(1).Select(word => word.Split(':')).TakeWhile(_ => at < chords.Count * ChordSteps))
+        foreach (string[] word in line.Words.Skip(1).Select(word => word.Split(':'))
+            .TakeWhile(_ => at < chords.Count * ChordSteps))
         {
             if (word is ["|"])
             {
@@ -110,7 +113,8 @@ internal sealed class ScoreReader(Dictionary<string, Patch> instruments)
         return [.. shape.Select(interval => root + interval)];
     }
 
-    private static int KeyOf(ContentLine line, string name) => ToneOf(line, name, out string octave) + 12 * ((int)line.Number(octave) + 1);
+    private static int KeyOf(ContentLine line, string name) =>
+        ToneOf(line, name, out string octave) + 12 * ((int)line.Number(octave) + 1);
 
     private static int ToneOf(ContentLine line, string name, out string rest)
     {

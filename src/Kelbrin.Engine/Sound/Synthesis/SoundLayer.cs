@@ -1,6 +1,8 @@
 namespace Kelbrin.Engine;
 
-/// <summary>One line of a patch: a wave with a pitch, filters and an envelope. A path of values is glided through evenly.</summary>
+/// <summary>
+/// One line of a patch: a wave with a pitch, filters and an envelope. A path of values is glided through evenly.
+/// </summary>
 internal sealed record SoundLayer(SoundLayer.Waves Wave, float Start, float? Length)
 {
     public enum Waves

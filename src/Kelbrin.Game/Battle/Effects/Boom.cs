@@ -17,7 +17,8 @@ public sealed class Boom : Renderer
     public float radius { get; private set; }
 
     /// <summary>A cell of a sheet of sixteen, read like a page.</summary>
-    public static Rect Cell(int index) => new((float)(index % width) / width, 1 - (index / width + 1f) / height, 1f / width, 1f / height);
+    public static Rect Cell(int index) =>
+        new((float)(index % width) / width, 1 - (index / width + 1f) / height, 1f / width, 1f / height);
 
     public static int Show(Vec3 pos, float radius, float damage, bool splashDamage, int boomId, bool burn) =>
         Show(pos, radius, damage, splashDamage, boomId, burn, out _);

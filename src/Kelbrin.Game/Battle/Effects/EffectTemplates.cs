@@ -11,11 +11,12 @@ public static class EffectTemplates
         Explosion(3, SoundClip.Named("battle/rock")),
     ];
 
-    public static ITemplate<BubleText>[] Bubbles { get; } = [.. Enumerable.Range(0, 5).Select(kind => new Template<BubleText>("Bubble", root =>
-    {
-        root.AddSprite($"effects/bubbles#{kind}");
-        return root.Add(new BubleText());
-    }))];
+    public static ITemplate<BubleText>[] Bubbles { get; } =
+        [.. Enumerable.Range(0, 5).Select(kind => new Template<BubleText>("Bubble", root =>
+        {
+            root.AddSprite($"effects/bubbles#{kind}");
+            return root.Add(new BubleText());
+        }))];
 
     public static ITemplate<ComicsText> Word { get; } =
         new Template<ComicsText>("Word", root => root.Add(new ComicsText { spriteRenderer = root.Add(new Sprite()) }));

@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>Something said over the battle: it pops up with an overshoot, stays a while and shrinks away, paused or not.</summary>
+/// <summary>
+/// Something said over the battle: it pops up with an overshoot, stays a while and shrinks away, paused or not.
+/// </summary>
 public abstract class PopUp : Component
 {
     protected const float Depth = -8.1f, PopTime = 0.3f;

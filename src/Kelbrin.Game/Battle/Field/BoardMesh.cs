@@ -7,7 +7,8 @@ public static class BoardMesh
 
     private static readonly Rect LeftEnd = new(0, 0.5f, EndWidth, 0.5f), RightEnd = new(1 - EndWidth, 0, EndWidth, 0.5f);
 
-    private static readonly Vec2[] Middles = [new(EndWidth, 0.5f), new(EndWidth + MiddleWidth, 0.5f), new(0, 0), new(MiddleWidth, 0)];
+    private static readonly Vec2[] Middles =
+        [new(EndWidth, 0.5f), new(EndWidth + MiddleWidth, 0.5f), new(0, 0), new(MiddleWidth, 0)];
 
     /// <summary>It spans -0.5 to 0.5 in x and 0 to 1 in y.</summary>
     public static Mesh Build(int width)
@@ -30,7 +31,9 @@ public static class BoardMesh
     {
         bool mirrored = Rng.Decoration.Value < 0.5f;
         var middle = Middles[Rng.Decoration.Range(0, Middles.Length)];
-        var tile = index > 0 && index < count - 1 ? new Rect(middle.x, middle.y, MiddleWidth, 0.5f) : index == 0 != mirrored ? LeftEnd : RightEnd;
+        var tile = index > 0 && index < count - 1 ? new Rect(middle.x, middle.y, MiddleWidth, 0.5f)
+            : index == 0 != mirrored ? LeftEnd
+            : RightEnd;
         // A hair inside the tile, or the sheet's other row would show along the edge.
         tile = Rect.Around(tile.Center, tile.Size - new Vec2(0.004f, 0.008f));
         return mirrored ? tile with { X = tile.XMax, Width = -tile.Width } : tile;

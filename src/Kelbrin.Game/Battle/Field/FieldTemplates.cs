@@ -10,7 +10,8 @@ public static class FieldTemplates
         // The bed's place is a little above the floor, and its picture stands on the floor.
         var picture = root.AddChild("Picture", new Vec3(0, 0.28f, 0)).AddQuad("field/bed");
         picture.Object.LocalScale = Vec2.One * BedSide;
-        return root.Add(new Fertilizer { picture = picture, bonus = root.AddSprite("field/markers#repair", new Vec3(0, 0, -1), 0.8f).Object });
+        var repair = root.AddSprite("field/markers#repair", new Vec3(0, 0, -1), 0.8f);
+        return root.Add(new Fertilizer { picture = picture, bonus = repair.Object });
     });
 
     public static PathClass BuildGrid(SceneObject field, Scenery scenery) => field.AddChild("Grid").Add(new PathClass

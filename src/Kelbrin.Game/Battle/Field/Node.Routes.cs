@@ -77,7 +77,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Makes this the next node of the nearest source on each shelf, in place of a longer jump onto this shelf.</summary>
+    /// <summary>
+    /// Makes this the next node of the nearest source on each shelf, in place of a longer jump onto this shelf.
+    /// </summary>
     private void LeadHere(int lane, IEnumerable<Node> sourcesNearestFirst)
     {
         foreach (Node source in sourcesNearestFirst.DistinctBy(node => node.shelf))

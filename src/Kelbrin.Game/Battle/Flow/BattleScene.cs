@@ -24,7 +24,8 @@ public static class BattleScene
         var plants = PlantTemplates.BuildControl(field);
 
         var canvas = Ui.NewCanvas("Interface");
-        canvas.AddBox("field", Place.Fill()).Add(new PointerSurface { Down = plants.OnPointerDown, Move = plants.OnMove, Up = plants.OnPointerUp });
+        canvas.AddBox("field", Place.Fill())
+            .Add(new PointerSurface { Down = plants.OnPointerDown, Move = plants.OnMove, Up = plants.OnPointerUp });
         field.Add(new GameLogic
         {
             plants = plants,

@@ -73,7 +73,9 @@ public sealed partial class GameLogic
         logic.wasShowFirstEnemy = true;
     }
 
-    /// <summary>A kamikaze's wick was lit, or tapped out if <paramref name="destroy"/>. Tells whether the hint was shown.</summary>
+    /// <summary>
+    /// A kamikaze's wick was lit, or tapped out if <paramref name="destroy"/>. Tells whether the hint was shown.
+    /// </summary>
     public static bool KamikazeHint(bool destroy)
     {
         if (_this is not { wasShowFirstEnemy: false } logic || levelLocationNumber is not (WickLesson or WickReminder))

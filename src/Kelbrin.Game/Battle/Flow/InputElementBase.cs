@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>Something in the battle that can be tapped. A press is offered to all of them, oldest first, before the plants.</summary>
+/// <summary>
+/// Something in the battle that can be tapped. A press is offered to all of them, oldest first, before the plants.
+/// </summary>
 public abstract class InputElementBase : Component
 {
     public static readonly List<InputElementBase> all = [];

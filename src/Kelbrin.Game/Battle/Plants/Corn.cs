@@ -30,7 +30,8 @@ public sealed class Corn : ShootingPlant
 
     protected override void Init()
     {
-        param = new PlantParameter(attackLoopCount: 0, reloadLoopCount: 10, ammoCount: 1, ammoDispersion: 0, attackLoopPeriod: 0.3f);
+        param = new PlantParameter(
+            attackLoopCount: 0, reloadLoopCount: 10, ammoCount: 1, ammoDispersion: 0, attackLoopPeriod: 0.3f);
         base.Init();
         param[Morv_PLANT_PHASE.AIM_LOOP] *= 2;
     }

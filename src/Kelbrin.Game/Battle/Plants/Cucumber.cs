@@ -10,7 +10,8 @@ public sealed class Cucumber : ShootingPlant
 
     protected override void Init()
     {
-        param = new PlantParameter(attackLoopCount: 0, reloadLoopCount: 10, ammoCount: 2, ammoDispersion: 0, attackLoopPeriod: 0.4f);
+        param = new PlantParameter(
+            attackLoopCount: 0, reloadLoopCount: 10, ammoCount: 2, ammoDispersion: 0, attackLoopPeriod: 0.4f);
         base.Init();
     }
 

@@ -13,7 +13,8 @@ public abstract class LobbingPlant : ShootingPlant
     public override Vec2 Launch(Vec2 from, Vec2 to)
     {
         float dx = MathF.Max(to.x - from.x, 0.1f), dy = to.y - from.y, gravity = -Fall.y, root3 = MathF.Sqrt(3);
-        return new Vec2(MathF.Sqrt(dx * gravity * root3 / 2), (dx + dy * root3) / MathF.Sqrt(dx) * MathF.Sqrt(gravity / (2 * root3)));
+        return new Vec2(
+            MathF.Sqrt(dx * gravity * root3 / 2), (dx + dy * root3) / MathF.Sqrt(dx) * MathF.Sqrt(gravity / (2 * root3)));
     }
 
     protected override void Init()

@@ -15,7 +15,8 @@ public sealed class Peas : ShootingPlant
 
     protected override void Init()
     {
-        param = new PlantParameter(attackLoopCount: 0, reloadLoopCount: 4, ammoCount: 3, ammoDispersion: 3.5f, attackLoopPeriod: 0.13f);
+        param = new PlantParameter(
+            attackLoopCount: 0, reloadLoopCount: 4, ammoCount: 3, ammoDispersion: 3.5f, attackLoopPeriod: 0.13f);
         base.Init();
     }
 

@@ -8,7 +8,8 @@ public sealed class Pepper : LobbingPlant
 
     protected override void Init()
     {
-        param = new PlantParameter(attackLoopCount: 0, reloadLoopCount: 11, ammoCount: 2, ammoDispersion: 0, attackLoopPeriod: 0.3f);
+        param = new PlantParameter(
+            attackLoopCount: 0, reloadLoopCount: 11, ammoCount: 2, ammoDispersion: 0, attackLoopPeriod: 0.3f);
         base.Init();
     }
 }

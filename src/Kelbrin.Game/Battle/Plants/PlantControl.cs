@@ -83,7 +83,8 @@ public sealed partial class PlantControl : Component
     // A plant that a level hands out is the player's for good.
     private BasePlant? Enlist(Morv_PLANT_TYPE kind, int place)
     {
-        var plant = Formlets.plantFormlets.GetValueOrDefault(kind)?.Create(Object, PlaceOf(place) + Vec3.Up * DropRows * CONST.CELL_SIZE.y);
+        var plant = Formlets.plantFormlets.GetValueOrDefault(kind)?.Create(
+            Object, PlaceOf(place) + Vec3.Up * DropRows * CONST.CELL_SIZE.y);
         if (plant is not null && Upgrade.GetValue(plant.upgradeEntity) < 0)
             Upgrade.SetValue(plant.upgradeEntity, 0);
         return plant;

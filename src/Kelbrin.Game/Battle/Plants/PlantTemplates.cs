@@ -72,7 +72,8 @@ public static class PlantTemplates
             jumpStart = SoundClip.Named("plants/pumpkin_jump"),
             jumpEnd = SoundClip.Named("plants/pumpkin_land"),
         }),
-        [Morv_PLANT_TYPE.EGGPLANT] = new Template<BasePlant>("eggplant", root => root.Add(new Eggplant { anim = root.AddPuppet("plants/eggplant"), gadgets = Glows })),
+        [Morv_PLANT_TYPE.EGGPLANT] = new Template<BasePlant>("eggplant", root =>
+            root.Add(new Eggplant { anim = root.AddPuppet("plants/eggplant"), gadgets = Glows })),
     };
 
     /// <summary>The arrow, the marker and the stones lie beside the controller, whose children last for one level only.</summary>
@@ -100,14 +101,15 @@ public static class PlantTemplates
         return root;
     });
 
-    private static Template<BasePlant> Plant(string name, Morv_UPGRADE_ENTITY entity, SoundClip reload, Func<Puppet, BasePlant> make) => new(name, root =>
-    {
-        var puppet = root.AddPuppet("plants/" + name);
-        var plant = make(puppet);
-        (plant.upgradeEntity, plant.relSound, plant.gadgets) = (entity, reload, Glows);
-        (plant.upgrade, plant.ammoInfo) = ([puppet["upgrade1"], puppet["upgrade2"]], AddIndicator(root));
-        return root.Add(plant);
-    });
+    private static Template<BasePlant> Plant(string name, Morv_UPGRADE_ENTITY entity, SoundClip reload, Func<Puppet, BasePlant> make) =>
+        new(name, root =>
+        {
+            var puppet = root.AddPuppet("plants/" + name);
+            var plant = make(puppet);
+            (plant.upgradeEntity, plant.relSound, plant.gadgets) = (entity, reload, Glows);
+            (plant.upgrade, plant.ammoInfo) = ([puppet["upgrade1"], puppet["upgrade2"]], AddIndicator(root));
+            return root.Add(plant);
+        });
 
     private static AmmoInfo AddIndicator(SceneObject plant)
     {

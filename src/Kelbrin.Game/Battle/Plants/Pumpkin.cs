@@ -2,7 +2,9 @@ using static Kelbrin.Morv_PLANT_PHASE;
 
 namespace Kelbrin;
 
-/// <summary>Jumps onto a shelf, waits for someone to step on him, and blows up. Fully upgraded, every third jump is red-hot.</summary>
+/// <summary>
+/// Jumps onto a shelf, waits for someone to step on him, and blows up. Fully upgraded, every third jump is red-hot.
+/// </summary>
 public sealed class Pumpkin : BasePlant
 {
     private const int WaitingLoops = 8, SuperJump = 3;

@@ -10,7 +10,8 @@ public sealed class SunflowerAG : ShootingPlant
 
     protected override void Init()
     {
-        param = new PlantParameter(attackLoopCount: 4, reloadLoopCount: 4, ammoCount: 3, ammoDispersion: 2, attackLoopPeriod: 0.13f);
+        param = new PlantParameter(
+            attackLoopCount: 4, reloadLoopCount: 4, ammoCount: 3, ammoDispersion: 2, attackLoopPeriod: 0.13f);
         base.Init();
     }
 

@@ -5,7 +5,10 @@ public static class AmmoTemplates
 {
     public const int RockId = 55;
 
-    private static readonly ParticleStyle Trail = new("effects/particles#smoke") { Rate = 50, Life = (0.2f, 0.35f), Size = (0.3f, 0.5f), Growth = 2 };
+    private static readonly ParticleStyle Trail = new("effects/particles#smoke")
+    {
+        Rate = 50, Life = (0.2f, 0.35f), Size = (0.3f, 0.5f), Growth = 2,
+    };
 
     private static readonly Template<Fire> Flames = new("Fire", root =>
     {
@@ -13,7 +16,8 @@ public static class AmmoTemplates
         return root.Add(new Fire { sheet = Art.Picture("effects/flame") });
     });
 
-    public static ITemplate<BaseAmmo> Pepper { get; } = Shot("projectiles/pepper", _ => new PepperAmmo { ammoId = 0, fire = Flames });
+    public static ITemplate<BaseAmmo> Pepper { get; } =
+        Shot("projectiles/pepper", _ => new PepperAmmo { ammoId = 0, fire = Flames });
     public static ITemplate<BaseAmmo> Cucumber { get; } = Shot("projectiles/cucumber", _ => new CucumberAmmo { ammoId = 1 });
     public static ITemplate<BaseAmmo> Tomato { get; } = Shot("projectiles/tomato", _ => new TomatoAmmo { ammoId = 2 });
     public static ITemplate<BaseAmmo> Seed { get; } = Shot("projectiles/seed", _ => new SunflowerAmmo { ammoId = 3 });

@@ -2,7 +2,9 @@ using Quadrel;
 
 namespace Kelbrin;
 
-/// <summary>Something thrown on the player's side. Unless its kind says otherwise it flies straight and strikes as a small ball.</summary>
+/// <summary>
+/// Something thrown on the player's side. Unless its kind says otherwise it flies straight and strikes as a small ball.
+/// </summary>
 public abstract class BaseAmmo : Component
 {
     private const float Depth = -7;
@@ -20,7 +22,8 @@ public abstract class BaseAmmo : Component
     protected Vec3 _startPosition, _startVelocity;
 
     /// <summary>Makes it part of a plant's volley.</summary>
-    public void Arm(BasePlant firedBy, int volley, float gadgetDamage) => (plant, wave, _damage) = (firedBy, volley, _damage + gadgetDamage);
+    public void Arm(BasePlant firedBy, int volley, float gadgetDamage) =>
+        (plant, wave, _damage) = (firedBy, volley, _damage + gadgetDamage);
 
     public virtual void Throw(Vec2 velocity)
     {
@@ -39,7 +42,8 @@ public abstract class BaseAmmo : Component
 
     protected virtual void SetRotation(Vec2 velocity) => Object.Rotation = velocity.Angle;
 
-    protected virtual void UpdatePosition(float time) => Position = PathClass.CalculatePositionLine(_startPosition, _startVelocity, time);
+    protected virtual void UpdatePosition(float time) =>
+        Position = PathClass.CalculatePositionLine(_startPosition, _startVelocity, time);
 
     protected virtual void CheckCollision(Vec2 oldPosition, Vec2 newPosition) =>
         IsCollisionCircleEnemy(new Circle(newPosition, _radius * CONST.CELL_RADIUS));

@@ -2,7 +2,9 @@ using Quadrel;
 
 namespace Kelbrin;
 
-/// <summary>A small, fast shot that hurts only whom it hits. From a fully upgraded plant it glances off and flies on once.</summary>
+/// <summary>
+/// A small, fast shot that hurts only whom it hits. From a fully upgraded plant it glances off and flies on once.
+/// </summary>
 public abstract class BulletAmmo : BaseAmmo
 {
     private const float WidestGlance = 45;

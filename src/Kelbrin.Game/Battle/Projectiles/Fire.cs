@@ -3,7 +3,9 @@ using Quadrel;
 
 namespace Kelbrin;
 
-/// <summary>The pepper's row of flames, which spreads from where it landed, burns and dies down. Fully upgraded it is a cross.</summary>
+/// <summary>
+/// The pepper's row of flames, which spreads from where it landed, burns and dies down. Fully upgraded it is a cross.
+/// </summary>
 public sealed class Fire : Renderer
 {
     /// <summary>Flames on each side, and the ages at which a flame is full and is out.</summary>

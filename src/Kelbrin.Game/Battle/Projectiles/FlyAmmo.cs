@@ -24,7 +24,9 @@ public sealed class FlyAmmo : InputElementBase
     public void StartMove()
     {
         (_phase, _time) = (Morv_FLY_ENEMY_PHASE.MOVE, 0);
-        (_moveSpeed, _flyFrequency, _flyPhase) = (Rng.Rules.Range(0.45f, 0.55f), Rng.Rules.Range(0.7f, 1.3f), Rng.Rules.Value * MathF.PI);
+        _moveSpeed = Rng.Rules.Range(0.45f, 0.55f);
+        _flyFrequency = Rng.Rules.Range(0.7f, 1.3f);
+        _flyPhase = Rng.Rules.Value * MathF.PI;
         Position = _startPosition = new Vec3(-5.2f, 2.8f, -0.05f);
     }
 
@@ -36,7 +38,9 @@ public sealed class FlyAmmo : InputElementBase
     {
         _time += Time.Delta;
         var before = Position;
-        float rise = IsDiving ? -DiveAcceleration * _time * _time : 0.25f * CONST.CELL_SIZE.y * MathF.Sin(_time * _flyFrequency + _flyPhase);
+        float rise = IsDiving
+            ? -DiveAcceleration * _time * _time
+            : 0.25f * CONST.CELL_SIZE.y * MathF.Sin(_time * _flyFrequency + _flyPhase);
         Position = _startPosition + new Vec3(_moveSpeed * _time, rise, 0);
         Object.Rotation = (Position - before).XY.Angle;
 

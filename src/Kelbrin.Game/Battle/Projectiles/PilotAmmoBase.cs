@@ -37,7 +37,8 @@ public abstract class PilotAmmoBase : BaseAmmo
         base.Impact(enemy);
         int kills = MakeSplashDamage(boomId: 0, burn: true);
         Destroy();
-        GameLogic.AddPoints(isPilot ? PlaneHitPoints : kills * CONST.ANNIHILATION_POINTS, isPilot ? "BOMB HIT" : "ANNIHILATION HIT");
+        GameLogic.AddPoints(
+            isPilot ? PlaneHitPoints : kills * CONST.ANNIHILATION_POINTS, isPilot ? "BOMB HIT" : "ANNIHILATION HIT");
         if (!isPilot)
             GameLogic.DeKillEnemy(kills);
     }

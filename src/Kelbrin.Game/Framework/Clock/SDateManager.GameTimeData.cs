@@ -23,7 +23,8 @@ public sealed partial class SDateManager
             {
                 string[] parts = Encoding.UTF8.GetString(Convert.FromBase64String(PlayerPrefsMgr.GetString(Key))).Split(',');
                 if (parts.Length >= 4)
-                    (time, createTime, playTime, loginTime) = (Parse(parts[0]), Parse(parts[1]), Parse(parts[2]), Parse(parts[3]));
+                    (time, createTime, playTime, loginTime) =
+                        (Parse(parts[0]), Parse(parts[1]), Parse(parts[2]), Parse(parts[3]));
             }
             catch (Exception fault) when (fault is FormatException or OverflowException)
             {
@@ -39,6 +40,8 @@ public sealed partial class SDateManager
         }
 
         private static long Parse(string part) =>
-            long.Parse(part, CultureInfo.InvariantCulture) is >= 0 and var seconds && seconds < LatestTime ? seconds : throw new OverflowException();
+            long.Parse(part, CultureInfo.InvariantCulture) is >= 0 and var seconds && seconds < LatestTime
+                ? seconds
+                : throw new OverflowException();
     }
 }

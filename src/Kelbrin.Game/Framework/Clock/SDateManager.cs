@@ -25,11 +25,13 @@ public sealed partial class SDateManager
     public static long GetNextNewDayWithLocalTime(long secondTick) =>
         secondTick + Day - ((secondTick + (long)TimeZoneInfo.Local.BaseUtcOffset.TotalSeconds) % Day + Day) % Day;
 
-    public void AddRequestServerTimeImpl(Action callback) => _requestServerTimeImpl = _requestServerTimeImpl - callback + callback;
+    public void AddRequestServerTimeImpl(Action callback) =>
+        _requestServerTimeImpl = _requestServerTimeImpl - callback + callback;
     public void RemoveRequestServerTimeImpl(Action callback) => _requestServerTimeImpl -= callback;
     public void AddNewDayCallback(Action callback) => _onNewDayCallback = _onNewDayCallback - callback + callback;
     public void RemoveNewDayCallback(Action callback) => _onNewDayCallback -= callback;
-    public void AddTimeUpdateCallback(Action<long> callback) => _onTimeUpdateCallback = _onTimeUpdateCallback - callback + callback;
+    public void AddTimeUpdateCallback(Action<long> callback) =>
+        _onTimeUpdateCallback = _onTimeUpdateCallback - callback + callback;
     public void RemoveTimeUpdateCallback(Action<long> callback) => _onTimeUpdateCallback -= callback;
 
     public void CheckInit()
@@ -56,7 +58,8 @@ public sealed partial class SDateManager
     /// <summary>0 means no answer.</summary>
     public void OnTimeResponse(long timeStampSeconds)
     {
-        Debug($"OnTimeResponse:{timeStampSeconds}, curTime:{Util.TimeLogStr(timeStampSeconds)}, nextNewDate:{Util.TimeLogStr(_nextNewDay)}"
+        Debug($"OnTimeResponse:{timeStampSeconds}, curTime:{Util.TimeLogStr(timeStampSeconds)}"
+            + $", nextNewDate:{Util.TimeLogStr(_nextNewDay)}"
             + $",ct:{timeStampSeconds}, nt:{_nextNewDay}, requestCount:{_requestCount}");
         if (timeStampSeconds == 0)
             return;
@@ -136,7 +139,8 @@ public sealed partial class SDateManager
 
     private void BeginNewDay()
     {
-        Debug($"NewDay curTime:{Util.TimeLogStr(_curTime)}, nextNewDay:{Util.TimeLogStr(_nextNewDay)}, offlineTime:{_offlineTime}");
+        Debug(
+            $"NewDay curTime:{Util.TimeLogStr(_curTime)}, nextNewDay:{Util.TimeLogStr(_nextNewDay)}, offlineTime:{_offlineTime}");
         _nextNewDay = GetNextNewDayWithLocalTime(_curTime);
         Debug($"NextNewDay Time:{Util.TimeLogStr(_nextNewDay)}");
     }

@@ -23,7 +23,8 @@ public sealed class CommonTips : Component
     public void ShowTips(string message)
     {
         Title.Text = message;
-        Animation.Object.Layout.Size = Animation.Object.Layout.Size with { x = Math.Clamp(Font.Measure(message, TextSize) + 120, 360, 1700) };
+        Animation.Object.Layout.Size =
+            Animation.Object.Layout.Size with { x = Math.Clamp(Font.Measure(message, TextSize) + 120, 360, 1700) };
         SPlayer.timer.SetTimer(PageAnimation.Length + ShownFor, () =>
         {
             Animation.Play(PageAnimation.TipsClose);

@@ -25,7 +25,8 @@ public sealed class SDataManager
     }
 
     public static SDataOption<T> GetOption<T>() where T : new() =>
-        _options.OfType<SDataOption<T>>().FirstOrDefault() ?? AddOption<T>((SPlayer.IsEmptyPackage ? PlaceSaveKey : SaveKey) + typeof(T).FullName);
+        _options.OfType<SDataOption<T>>().FirstOrDefault()
+        ?? AddOption<T>((SPlayer.IsEmptyPackage ? PlaceSaveKey : SaveKey) + typeof(T).FullName);
 
     public static void SaveData(ISDataOption record)
     {
@@ -39,7 +40,9 @@ public sealed class SDataManager
         try
         {
             string stored = PlayerPrefsMgr.GetString(record.name);
-            record.storeObject = stored.Length == 0 ? null : JsonSerializer.Deserialize(Convert.FromBase64String(stored), record.dataType, Json);
+            record.storeObject = stored.Length == 0
+                ? null
+                : JsonSerializer.Deserialize(Convert.FromBase64String(stored), record.dataType, Json);
         }
         catch (Exception fault) when (fault is FormatException or JsonException)
         {
@@ -58,14 +61,16 @@ public sealed class SDataManager
 
     public static void LoadAllData() => _options.ForEach(LoadData);
     public static void SaveAllDataNow() => _options.ForEach(SaveDataNow);
-    public static void SaveAllDataOnFrame() => _options.FindAll(record => record.isDirty).ForEach(record => record.SetDirty(saveOnUpdate: true));
+    public static void SaveAllDataOnFrame() =>
+        _options.FindAll(record => record.isDirty).ForEach(record => record.SetDirty(saveOnUpdate: true));
     public static void NeedFlushData() => _needFlushData = true;
 
     public void CheckInit() => isInit = true;
 
     public void Update()
     {
-        if (_options.Find(record => record.isDirty && (record.savePassTime += Time.UnscaledDelta) >= record.saveInterval) is { } due)
+        var due = _options.Find(record => record.isDirty && (record.savePassTime += Time.UnscaledDelta) >= record.saveInterval);
+        if (due is not null)
         {
             long start = Stopwatch.GetTimestamp();
             SaveDataNow(due);

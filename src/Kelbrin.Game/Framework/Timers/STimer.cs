@@ -11,7 +11,9 @@ public sealed class STimer
     /// <summary>A timer set from a callback counts from the end of that step.</summary>
     public int Count => _linked.Count(timer => !timer._disposed);
 
-    /// <summary>A run count of 0 or less has no limit. A key that is in use resets its timer, which keeps its place and its pause.</summary>
+    /// <summary>
+    /// A run count of 0 or less has no limit. A key that is in use resets its timer, which keeps its place and its pause.
+    /// </summary>
     public void SetTimer(float interval, Action? callback, string? key = null, int runCount = 1)
     {
         if (Find(key) is not { } timer)
@@ -20,7 +22,11 @@ public sealed class STimer
             if (key is not null)
                 _timers[key] = timer;
         }
-        (timer._listener, timer._interval, timer._runCount, timer._runIndex, timer._passTime) = (callback, interval, runCount, 0, 0);
+        timer._listener = callback;
+        timer._interval = interval;
+        timer._runCount = runCount;
+        timer._runIndex = 0;
+        timer._passTime = 0;
     }
 
     public void RemoveTimer(string key) => Remove(Find(key));

@@ -10,13 +10,16 @@ public static partial class Util
     public static long localTimeStampMill => DateToTimeStampMill(Application.UtcNow);
 
     public static long DateToTimeStamp(DateTime date) => DateToTimeStampMill(date) / 1000;
-    public static long DateToTimeStampMill(DateTime date) => (date.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long DateToTimeStampMill(DateTime date) =>
+        (date.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
     public static DateTime TimeStampToDate(long seconds) => DateTime.UnixEpoch.AddSeconds(seconds).ToLocalTime();
 
-    public static string ConvertTimestampToDateTime(long seconds) => Written(DateTime.UnixEpoch.AddSeconds(seconds), "yyyy/MM/dd HH:mm:ss");
+    public static string ConvertTimestampToDateTime(long seconds) =>
+        Written(DateTime.UnixEpoch.AddSeconds(seconds), "yyyy/MM/dd HH:mm:ss");
     public static string TimeStampFormat(long seconds) => Written(TimeStampToDate(seconds), "yyyy-MM-dd HH:mm:ss");
     public static string TimeStampFormatDate(long seconds) => Written(TimeStampToDate(seconds), "yyyy-MM-dd");
-    public static string TimeLogStr(long seconds) => seconds == 0 ? "0" : Written(TimeStampToDate(seconds), "yyyy/MM/dd/HH:mm:ss");
+    public static string TimeLogStr(long seconds) =>
+        seconds == 0 ? "0" : Written(TimeStampToDate(seconds), "yyyy/MM/dd/HH:mm:ss");
 
     /// <summary>At most so many units, such as "1d 1h ". A unit of 0 shows only right after one that is not.</summary>
     public static string FormatSeconds(long seconds, int mostUnits)

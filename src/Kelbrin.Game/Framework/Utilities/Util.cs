@@ -30,7 +30,8 @@ public static partial class Util
     /// <summary>An object's tag is its name.</summary>
     public static void HideMeshRenderByTag(string tag)
     {
-        var tagged = Scenes.Roots.Select(root => Kelbrin.UlvexExtensions.FindChildByName(root, tag)).FirstOrDefault(found => found.Exists());
+        var tagged = Scenes.Roots.Select(root => Kelbrin.UlvexExtensions.FindChildByName(root, tag))
+            .FirstOrDefault(found => found.Exists());
         if (tagged is null)
             Log.Info("HideMeshRenderByTag, not found tag:" + tag);
         tagged?.Get<MeshRenderer>()?.Enabled = false;

@@ -13,7 +13,12 @@ public sealed class CircleFillMesh : GeneratedMesh<(float, Color, Color)>
 
     protected override Mesh NewMesh() => new()
     {
-        Vertices = [default, default, new(0, 0.5f), new(-0.5f, 0.5f), -Vec2.Half, new(0.5f, -0.5f), Vec2.Half, new(0, 0.5f), default, default],
+        Vertices =
+        [
+            default, default,
+            new(0, 0.5f), new(-0.5f, 0.5f), -Vec2.Half, new(0.5f, -0.5f), Vec2.Half, new(0, 0.5f),
+            default, default,
+        ],
         Uv = new Vec2[10],
         Triangles = new int[21],
     };

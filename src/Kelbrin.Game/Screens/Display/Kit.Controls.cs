@@ -12,7 +12,8 @@ public static partial class Kit
         float height = button.Object.Layout.Size.y, iconSize = icon is null ? 0 : height * 0.62f;
         if (icon is not null)
             button.Surface.AddIcon(icon, Place.Left(22 + iconSize / 2, 6, iconSize, iconSize));
-        button.Surface.AddLettering(text, Place.Fill(22 + iconSize, 4, 22, 18), Math.Clamp((int)(height * 0.21f) * 2, 30, 64)).Wraps = false;
+        button.Surface.AddLettering(
+            text, Place.Fill(22 + iconSize, 4, 22, 18), Math.Clamp((int)(height * 0.21f) * 2, 30, 64)).Wraps = false;
         return button;
     }
 
@@ -27,7 +28,8 @@ public static partial class Kit
     }
 
     /// <summary>Any picture as a button; add what lies on it to its <see cref="ButtonOnlyLeft.Surface"/>.</summary>
-    public static ButtonOnlyLeft AddPictureButton(this SceneObject parent, string picture, Place place, Action? onClick, string name)
+    public static ButtonOnlyLeft AddPictureButton(
+        this SceneObject parent, string picture, Place place, Action? onClick, string name)
     {
         var box = parent.AddBox(name, place);
         var button = box.Add(new ButtonOnlyLeft { Face = box.AddImage(picture, Place.Fill(), "face").Object });
@@ -76,7 +78,8 @@ public static partial class Kit
         var box = parent.AddBox(name, place);
         var face = box.AddPanel("field", Place.Fill(), "face").Object;
         face.AddIcon("down", Place.Right(-38, 0, 40, 40));
-        return box.Add(new DropDown { Face = face, Caption = face.AddText("", Place.Fill(20, 6, 60, 6), 34), BuildList = BuildList });
+        return box.Add(
+            new DropDown { Face = face, Caption = face.AddText("", Place.Fill(20, 6, 60, 6), 34), BuildList = BuildList });
     }
 
     /// <summary>A list that scrolls up and down, with a thumb along its right side.</summary>

@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>The house style: every panel, button and line of lettering comes from here. Each call adds a child to its widget.</summary>
+/// <summary>
+/// The house style: every panel, button and line of lettering comes from here. Each call adds a child to its widget.
+/// </summary>
 public static partial class Kit
 {
     public static Color Ink => Color.Hex(0x2b1b24);
@@ -48,7 +50,9 @@ public static partial class Kit
         return plaque.AddLettering("0", Place.Fill(66, 8, 20, 8), 40);
     }
 
-    /// <summary>A bar, best 56 high; the fill is "bar_fill", "bar_fill_red" or "bar_fill_green". Its child "track" takes marks.</summary>
+    /// <summary>
+    /// A bar, best 56 high; the fill is "bar_fill", "bar_fill_red" or "bar_fill_green". Its child "track" takes marks.
+    /// </summary>
     public static Slider AddBar(this SceneObject parent, Place place, string fill = "bar_fill", string name = "bar")
     {
         var frame = parent.AddImage("ui/kit#bar_frame", place, name).Object;

@@ -15,9 +15,11 @@ public sealed class LinearFillMesh : GeneratedMesh<(float, Color, Color, Rect, L
     public Rect textureRect { get; set; } = Rect.Unit;
     public TYPE type { get; set; }
 
-    protected override (float, Color, Color, Rect, TYPE) ReadInputs() => (fill = Maths.Clamp01(fill), activeColor, inactiveColor, textureRect, type);
+    protected override (float, Color, Color, Rect, TYPE) ReadInputs() =>
+        (fill = Maths.Clamp01(fill), activeColor, inactiveColor, textureRect, type);
 
-    protected override Mesh NewMesh() => new() { Vertices = new Vec2[8], Uv = new Vec2[8], Triangles = [0, 1, 4, 4, 1, 5, 2, 3, 6, 6, 3, 7] };
+    protected override Mesh NewMesh() =>
+        new() { Vertices = new Vec2[8], Uv = new Vec2[8], Triangles = [0, 1, 4, 4, 1, 5, 2, 3, 6, 6, 3, 7] };
 
     protected override void UpdateMesh(Mesh mesh)
     {
@@ -27,7 +29,8 @@ public sealed class LinearFillMesh : GeneratedMesh<(float, Color, Color, Rect, L
         {
             var (side, stop) = Math.DivRem(i, stops.Length);
             var share = type == TYPE.HORIZONTAL ? new Vec2(stops[stop], 1 - side) : new Vec2(side, stops[stop]);
-            (mesh.Vertices[i], mesh.Uv[i], mesh.Colors[i]) = (share - Vec2.Half, textureRect.At(share), stop < 2 ? activeColor : inactiveColor);
+            (mesh.Vertices[i], mesh.Uv[i], mesh.Colors[i]) =
+                (share - Vec2.Half, textureRect.At(share), stop < 2 ? activeColor : inactiveColor);
         }
     }
 }

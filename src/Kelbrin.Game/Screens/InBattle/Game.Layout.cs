@@ -14,8 +14,8 @@ public sealed partial class Game
 
     private static readonly string[] BarIcons =
     [
-        "horde", "mordavik", "cucumber", "pumpkin", "pepper", "frog", "king", "box", "vorix", "dracula", "eggplant", "corn", "tomato",
-        "horde", "captain", "horde", "peas",
+        "horde", "mordavik", "cucumber", "pumpkin", "pepper", "frog", "king", "box", "vorix", "dracula", "eggplant", "corn",
+        "tomato", "horde", "captain", "horde", "peas",
     ];
 
     public static Game Build(SceneObject canvas)
@@ -34,7 +34,8 @@ public sealed partial class Game
             carrotCheckSprites = [Art.Picture("ui/icons#carrot_lost"), Art.Picture("ui/icons#carrot_saved")],
             earthQuakeButton = AddEarthquakeButton(screen, () => game?.EarthQuake()),
             powerupHintBack = screen.AddShade().Object.SetActive(false),
-            powerupButton = [.. Enumerable.Range(0, Powerups.Length).Select(id => AddPowerup(screen, id, () => game?.UsePowerup(id)))],
+            powerupButton =
+                [.. Enumerable.Range(0, Powerups.Length).Select(id => AddPowerup(screen, id, () => game?.UsePowerup(id)))],
             hintMenu = HintMenu.Build(canvas),
             tempUpgradeMenu = TempUpgradeMenu.Build(canvas),
             buyPowerupMenu = BuyPowerup.Build(canvas),
@@ -62,13 +63,15 @@ public sealed partial class Game
     private static SceneObject AddFlag(Slider bar, float share)
     {
         var anchor = new Vec2(share, 0.5f);
-        var flag = (bar.Fill.Object.Parent ?? bar.Object).AddIcon("wave_flag", new Place(anchor, anchor, new Vec2(16, 18), new Vec2(64, 64))).Object;
+        var flag = (bar.Fill.Object.Parent ?? bar.Object)
+            .AddIcon("wave_flag", new Place(anchor, anchor, new Vec2(16, 18), new Vec2(64, 64))).Object;
         flag.SiblingIndex = 1;
         return flag;
     }
 
     private static Image AddCarrotSlot(SceneObject screen, int index) => screen
-        .AddImage("ui/kit#inset", Place.BottomRight(-70 - index * MarkGap, 46, 72, 72)).Object.AddIcon("carrot_saved", Place.At(0, 2, 68, 68));
+        .AddImage("ui/kit#inset", Place.BottomRight(-70 - index * MarkGap, 46, 72, 72))
+        .Object.AddIcon("carrot_saved", Place.At(0, 2, 68, 68));
 
     private static Button AddEarthquakeButton(SceneObject screen, Action release)
     {
@@ -84,7 +87,8 @@ public sealed partial class Game
         var flash = holder.AddImage("ui/kit#rays", Place.At(0, 0, 260, 260)).Object;
         flash.Add(new Rotate { speed = 8 });
         var button = holder.AddRoundButton(Powerups[id].Icon, Place.At(0, 0, ButtonSize, ButtonSize), use, "green");
-        var count = button.Surface.AddImage("ui/kit#badge", Place.TopRight(-12, -14, 52, 52)).Object.AddLettering("", Place.At(0, 1), 28);
+        var count = button.Surface.AddImage("ui/kit#badge", Place.TopRight(-12, -14, 52, 52))
+            .Object.AddLettering("", Place.At(0, 1), 28);
 
         var hint = holder.AddBox("hint", Place.At(0, 0)).SetActive(false);
         hint.AddIcon("down", Place.At(0, 108, 90, 90));
@@ -94,7 +98,8 @@ public sealed partial class Game
             id = id,
             count = count,
             button = button,
-            face = button.Surface.Children[0].GetInChildren<Image>() ?? throw new InvalidOperationException("A round button has an icon."),
+            face = button.Surface.Children[0].GetInChildren<Image>()
+                ?? throw new InvalidOperationException("A round button has an icon."),
             flash = flash,
             hint = hint,
             backButtonSprite = [Art.Picture("ui/icons#lock"), Art.Picture("ui/icons#" + Powerups[id].Icon)],

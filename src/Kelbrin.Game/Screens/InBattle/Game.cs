@@ -86,7 +86,9 @@ public sealed partial class Game : GameMenuBase
         });
     }
 
-    /// <summary>Holds the level until the player tries this power-up, with free charges; below 0 it lets the level go on.</summary>
+    /// <summary>
+    /// Holds the level until the player tries this power-up, with free charges; below 0 it lets the level go on.
+    /// </summary>
     public void SetPowerupHint(int index)
     {
         powerupHintBack.SetActive(index >= 0);

@@ -9,7 +9,8 @@ public sealed partial class LevelSelect
     {
         LevelSelect? screen = null;
         var root = canvas.AddBox("map", Place.Fill()).SetActive(false);
-        var view = ScrollView.AddTo(root, "view", Place.Fill(), new Vec2(MapRoad.Locations * MapRoad.LocationWidth, Screen.Height));
+        var view = ScrollView.AddTo(
+            root, "view", Place.Fill(), new Vec2(MapRoad.Locations * MapRoad.LocationWidth, Screen.Height));
         var map = view.Content.Object;
         root.AddRoundButton("back", Place.TopLeft(90, -84), () => screen?.ClickBackButton());
         HealthBar.AddTo(root, Place.TopLeft(420, -72), () => screen?.ShowLifes());
@@ -50,7 +51,8 @@ public sealed partial class LevelSelect
         panel.AddText(LocalizedTexts.GetValue(TEXT_ID.OPEN_LOCATION_OR), Place.At(0, -10, 200, 80), 52);
         panel.AddShowcase(Place.At(260, 10, 150, 150)).AddIcon("coin", Place.Fill());
         panel.AddLettering(LocationPrice.ToStringMy(), Place.At(260, -110, 340, 70), 56);
-        dialog.noButton[0] = panel.AddButton(TEXT_ID.LATER, Place.Bottom(-260, 30, 320, 110), dialog.ClickBackButton, "wood").Object;
+        dialog.noButton[0] = panel.AddButton(
+            TEXT_ID.LATER, Place.Bottom(-260, 30, 320, 110), dialog.ClickBackButton, "wood").Object;
         dialog.okButton = panel.AddButton(TEXT_ID.BUY_BUTTON, Place.Bottom(260, 30, 320, 110), dialog.Confirm);
         return dialog;
     }
@@ -58,7 +60,8 @@ public sealed partial class LevelSelect
     private static RectLayout AddPlayerMarker(SceneObject map)
     {
         var marker = map.AddBox("marker", Place.BottomLeft(0, 0));
-        marker.AddBox("above", Place.At(0, MapRoad.MarkerOffset.y)).AddImage("maps/signs#marker", Place.At(0, 0)).Object.Add(new Bob());
+        marker.AddBox("above", Place.At(0, MapRoad.MarkerOffset.y))
+            .AddImage("maps/signs#marker", Place.At(0, 0)).Object.Add(new Bob());
         return marker.Layout;
     }
 
@@ -66,7 +69,8 @@ public sealed partial class LevelSelect
     {
         var marker = map.AddBox(portrait, Place.BottomLeft(0, 0));
         marker.AddImage("maps/signs#boss_pin", Place.At(0, 0), BossPin);
-        marker.AddImage($"bosses/portraits#{portrait}", Place.At(0, 0, 120, 120)).Object.Add(new Bob { Pixels = 3, Speed = 2.5f });
+        marker.AddImage($"bosses/portraits#{portrait}", Place.At(0, 0, 120, 120))
+            .Object.Add(new Bob { Pixels = 3, Speed = 2.5f });
         return marker.Layout;
     }
 
@@ -75,7 +79,8 @@ public sealed partial class LevelSelect
         // The darkness fades out over both borders, so that two locked locations run into each other.
         const float Fade = 300;
         float left = location * MapRoad.LocationWidth;
-        var dark = map.AddBox("dark", Place.Left(left + MapRoad.LocationWidth / 2, 0, MapRoad.LocationWidth + Fade, Screen.Height))
+        var dark = map.AddBox(
+            "dark", Place.Left(left + MapRoad.LocationWidth / 2, 0, MapRoad.LocationWidth + Fade, Screen.Height))
             .AddImage("maps/signs#dark", Place.Fill());
         var baloon = map.AddBox("lock", Place.Left(left + 330, 40)).AddBox("baloon", Place.At(0, 0));
         var load = baloon.AddImage("maps/signs#balloon", Place.At(0, 0)).Object;

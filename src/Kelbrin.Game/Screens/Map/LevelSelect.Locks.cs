@@ -13,7 +13,8 @@ public sealed partial class LevelSelect
     public void OpenLocation(int index)
     {
         openLocationWindow?.okButton?.Interactable = Upgrade.GetCoins() >= LocationPrice;
-        openLocationWindow?.Show(NameOf(index), StarsAgainstPrice(index), camoline: false, okButton: true, noButton: true, this, buy =>
+        string offer = StarsAgainstPrice(index);
+        openLocationWindow?.Show(NameOf(index), offer, camoline: false, okButton: true, noButton: true, this, buy =>
         {
             if (buy)
                 BuyUnlock();

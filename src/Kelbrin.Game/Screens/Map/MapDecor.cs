@@ -6,7 +6,9 @@ public static class MapDecor
     private const float Size = 0.55f;
     private const string Sails = "maps/landmarks#sails";
 
-    /// <summary>Places are in pixels from the location's bottom left corner. A figure without a reach stays where it is.</summary>
+    /// <summary>
+    /// Places are in pixels from the location's bottom left corner. A figure without a reach stays where it is.
+    /// </summary>
     private static readonly (int Location, string Puppet, string Clip, int X, int Y, int Reach, int Speed)[] Figures =
     [
         (0, "plants/eggplant",            "idle",     290, 580,   0,  0),

@@ -47,7 +47,9 @@ public static class MapRoad
 
     public static Vec2 At(int number) => new(number / LevelsPerLocation * LocationWidth + Stops[number].X, Stops[number].Y);
 
-    /// <summary>A spot next to a level's button where a sign covers neither the buttons around it nor the player's marker.</summary>
+    /// <summary>
+    /// A spot next to a level's button where a sign covers neither the buttons around it nor the player's marker.
+    /// </summary>
     public static Vec2 Beside(int number)
     {
         Vec2[] taken = [At(Math.Max(number - 1, 0)), At(Math.Min(number + 1, Levels - 1)), At(number) + MarkerOffset];

@@ -3,7 +3,9 @@ using sdk;
 
 namespace Kelbrin;
 
-/// <summary>Brings a comic's skip button in, and at the comic's end fades to black and goes on to the map or the credits.</summary>
+/// <summary>
+/// Brings a comic's skip button in, and at the comic's end fades to black and goes on to the map or the credits.
+/// </summary>
 public sealed class CameraHorFOV : Component
 {
     /// <summary>The map is to open with its reveal.</summary>
@@ -18,7 +20,8 @@ public sealed class CameraHorFOV : Component
 
     private bool _leaving;
 
-    public void Fade() => StartRoutine(Over(0.5f, done => skipButton.AnchoredPosition = Vec2.Lerp(InSight, OutOfSight, Easing.EaseInBack(1 - done))));
+    public void Fade() => StartRoutine(
+        Over(0.5f, done => skipButton.AnchoredPosition = Vec2.Lerp(InSight, OutOfSight, Easing.EaseInBack(1 - done))));
 
     public void Load()
     {

@@ -8,8 +8,10 @@ public static class ComicsScene
     private const int Panels = 4;
     private const float SecondsForAPanel = 4, Zoom = 0.85f;
 
-    public static SceneDefinition Intro { get; } = new("04_intro", () => Build("intro", SoundClip.Named("music/comics_intro")), "comics/intro");
-    public static SceneDefinition Final { get; } = new("05_final", () => Build("final", SoundClip.Named("music/comics_final")), "comics/final");
+    public static SceneDefinition Intro { get; } =
+        new("04_intro", () => Build("intro", SoundClip.Named("music/comics_intro")), "comics/intro");
+    public static SceneDefinition Final { get; } =
+        new("05_final", () => Build("final", SoundClip.Named("music/comics_final")), "comics/final");
 
     private static void Build(string story, SoundClip music)
     {
@@ -17,14 +19,16 @@ public static class ComicsScene
         canvas.AddFill(Kit.Ink, Place.Fill());
         var panels = Enumerable.Range(0, Panels).Select(index => AddPanel(canvas, story, index)).ToList();
         CameraHorFOV? comics = null;
-        var skip = canvas.AddButton(LocalizedTexts.GetValue(TEXT_ID.SKIP_BUTTON), Place.BottomRight(0, 0, 230, 86), () => comics?.Load(), "wood", "next").Object.Layout;
+        var skip = canvas.AddButton(
+            LocalizedTexts.GetValue(TEXT_ID.SKIP_BUTTON), Place.BottomRight(0, 0, 230, 86), () => comics?.Load(), "wood", "next").Object.Layout;
         skip.Pivot = Vec2.Right;
         comics = canvas.Add(new CameraHorFOV
         {
             _intro = story == "intro",
             skipButton = skip,
             fade = canvas.AddFill(Color.Clear, Place.Fill(), "fade"),
-            loadingText = canvas.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LOADING), Place.At(0, 0, 900, 100), 64).Object.SetActive(false),
+            loadingText = canvas.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LOADING), Place.At(0, 0, 900, 100), 64)
+                .Object.SetActive(false),
         });
         canvas.Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true });
         comics.StartRoutine(Deal(comics, panels));
@@ -33,7 +37,8 @@ public static class ComicsScene
     private static SceneObject AddPanel(SceneObject canvas, string story, int index)
     {
         var size = Screen.Center * Zoom;
-        var frame = canvas.AddFill(Color.Hex(0xfff6dc), Place.At(index % 2 == 0 ? -426 : 426, index < 2 ? 290 : -196, size.x + 16, size.y + 16)).Object;
+        var frame = canvas.AddFill(
+            Color.Hex(0xfff6dc), Place.At(index % 2 == 0 ? -426 : 426, index < 2 ? 290 : -196, size.x + 16, size.y + 16)).Object;
         frame.AddImage($"comics/{story}_{index + 1}", Place.Fill(8));
         frame.Add(new PopIn());
         return frame.SetActive(false);

@@ -63,5 +63,8 @@ public sealed class LogoLoader : Component
     }
 
     private void Show(int index, float time) =>
-        (_curTexture, _time, logo.Picture, logo.Color, ortoCamera.Background) = (index, time, logos[index], Color.Clear, colors[index]);
+        (_curTexture, _time) = (index, time);
+        logo.Picture = logos[index];
+        logo.Color = Color.Clear;
+        ortoCamera.Background = colors[index];
 }

@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>The root of the menu scene: it lists the screens among its children, and opens the one that the player comes back to.</summary>
+/// <summary>
+/// The root of the menu scene: it lists the screens among its children, and opens the one that the player comes back to.
+/// </summary>
 public sealed class MenuController : Component
 {
     public const int MainIndex = 0, CreditsIndex = 1, MapIndex = 2;

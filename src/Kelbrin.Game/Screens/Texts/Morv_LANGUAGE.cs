@@ -1,6 +1,8 @@
 namespace Kelbrin;
 
-/// <summary>The columns of every text table. CHINESE is written in traditional characters, CHINESE_2 in simplified ones.</summary>
+/// <summary>
+/// The columns of every text table. CHINESE is written in traditional characters, CHINESE_2 in simplified ones.
+/// </summary>
 public enum Morv_LANGUAGE
 {
     UNKNOWN = -1,

@@ -51,12 +51,14 @@ public sealed class AllyTests
     [InlineData(3, 5, 0)]
     public void The_frog_picks_the_farthest_nearby_or_else_the_nearest_far_off(float first, float second, int eaten)
     {
-        using var game = TestGame.InBattle(Skirmish.Field + OneFrog + "ENEMY_APPEARANCE\nINFANTRY 0\nINFANTRY 1000\nWAVE").Wait(4);
+        using var game = TestGame.InBattle(
+            Skirmish.Field + OneFrog + "ENEMY_APPEARANCE\nINFANTRY 0\nINFANTRY 1000\nWAVE").Wait(4);
         var frog = game.Find<Frog>();
         float[] radii = [first, second];
         BaseEnemy.all.ForEach(enemy => enemy.Destroy());
         foreach (float distance in radii)
-            new SceneObject("Bait") { Position = frog.mouth.Position + Vec3.Up * (distance - 0.5f) * CONST.CELL_RADIUS }.Add(new Bait());
+            new SceneObject("Bait") { Position = frog.mouth.Position + Vec3.Up * (distance - 0.5f) * CONST.CELL_RADIUS }
+                .Add(new Bait());
         game.Step();
 
         game.TapWorld(frog.Position + Vec3.Up * 0.4f);
@@ -66,7 +68,8 @@ public sealed class AllyTests
     [Fact]
     public void Frogs_never_share_a_cell_and_outstay_any_pause()
     {
-        using var game = TestGame.InBattle("PLANTS\nPEAS\nSHELF_POSITIONS\n4 6 2\nENEMY_APPEARANCE\nWAVE 1000\nWAVE\nFROG\n0.1 0.1 5");
+        using var game = TestGame.InBattle(
+            "PLANTS\nPEAS\nSHELF_POSITIONS\n4 6 2\nENEMY_APPEARANCE\nWAVE 1000\nWAVE\nFROG\n0.1 0.1 5");
         game.Wait(2).Press(Key.Back).Wait(30);
         Assert.Equal(2, Frog.Count);
         Assert.Distinct(Scenes.FindAll<Frog>().Select(frog => frog.Position));

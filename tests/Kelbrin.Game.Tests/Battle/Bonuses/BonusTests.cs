@@ -83,7 +83,8 @@ public sealed class BonusTests
 
     private static Bonus OpenBox(TestGame game)
     {
-        game.WaitUntil(() => AeroBase.all.Count > 0).Step().WaitUntil(() => AeroBase.all[0].Position.y < PathClass.YToCellCenterY(2));
+        game.WaitUntil(() => AeroBase.all.Count > 0).Step()
+            .WaitUntil(() => AeroBase.all[0].Position.y < PathClass.YToCellCenterY(2));
         game.TapWorld(AeroBase.all[0].Position);
         return Assert.Single(Bonus.all);
     }

@@ -42,10 +42,12 @@ public sealed class LevelEndTests
         int purse = Upgrade.GetCoins();
         GameLogic.AddPoints(2000, "TEST");
         game.WinLevel();
-        Assert.Equal((26000, 840, true), (Morv_Tovak_Progress.GetLevelPoints(), Upgrade.GetCoins() - purse, LevelSelect.needMove));
+        Assert.Equal(
+            (26000, 840, true), (Morv_Tovak_Progress.GetLevelPoints(), Upgrade.GetCoins() - purse, LevelSelect.needMove));
 
         game.Wait(5).Restarted().WinLevel();
-        Assert.Equal((26000, 874, false), (Morv_Tovak_Progress.GetLevelPoints(), Upgrade.GetCoins() - purse, LevelSelect.needMove));
+        Assert.Equal(
+            (26000, 874, false), (Morv_Tovak_Progress.GetLevelPoints(), Upgrade.GetCoins() - purse, LevelSelect.needMove));
     }
 
     [Fact]

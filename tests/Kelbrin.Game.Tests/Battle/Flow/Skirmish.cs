@@ -21,7 +21,8 @@ internal static class Skirmish
     }
 
     /// <summary>Lets the beds be emptied and the offer to continue run out.</summary>
-    public static TestGame LoseLevel(this TestGame game) => game.TakeCarrots(3, 3).WaitUntil(() => GameLogic.isEnd, seconds: 3.1f);
+    public static TestGame LoseLevel(this TestGame game) =>
+        game.TakeCarrots(3, 3).WaitUntil(() => GameLogic.isEnd, seconds: 3.1f);
 
     public static TestGame WinLevel(this TestGame game)
     {

@@ -56,7 +56,8 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void Each_newcomer_first_appears_where_it_is_explained()
     {
-        Plant[] recruits = [Plant.SUNFLOWER_AG, Plant.TOMATO, Plant.PUMPKIN, Plant.PEAS, Plant.CUCUMBER, Plant.CORN, Plant.PEPPER];
+        Plant[] recruits =
+            [Plant.SUNFLOWER_AG, Plant.TOMATO, Plant.PUMPKIN, Plant.PEAS, Plant.CUCUMBER, Plant.CORN, Plant.PEPPER];
         Morv_ENEMY_TYPE[] strangers = [CARROT, KAMIKAZE, SKARLO, PYROTECHNIST, STURDY_FELLOW];
 
         Assert.Equal([0, 2, 6, 31, 35, 38, 61], recruits.Select(plant => First(level => level.plants.Contains(plant))));
@@ -80,7 +81,8 @@ public sealed class CampaignTests : IDisposable
         for (var bonus = Morv_BONUS_TYPE.AEROBOMB; bonus < Morv_BONUS_TYPE.TOTAL; bonus++)
             Assert.Contains(_levels, level => level.bonusChanses[bonus] > 0);
 
-        Assert.Distinct(_levels.Select(level => string.Join('\n', [.. level.shelfPositions, .. level.enemyAppearances.Cast<object>()])));
+        Assert.Distinct(
+            _levels.Select(level => string.Join('\n', [.. level.shelfPositions, .. level.enemyAppearances.Cast<object>()])));
     }
 
     [Fact]
@@ -104,7 +106,8 @@ public sealed class CampaignTests : IDisposable
         return level;
     }
 
-    private static int Count(GameLevel level, Morv_ENEMY_TYPE kind) => level.enemyAppearances.Count(entry => entry.enemyType == kind);
+    private static int Count(GameLevel level, Morv_ENEMY_TYPE kind) =>
+        level.enemyAppearances.Count(entry => entry.enemyType == kind);
 
     private int First(Predicate<GameLevel> has) => Array.FindIndex(_levels, has);
 }

@@ -95,7 +95,8 @@ public sealed class PlantTests
 
     private static BaseEnemy Target(TestGame game)
     {
-        game.CloseHint().WaitUntil(() => BaseEnemy.all.Exists(enemy => enemy.Position.x < PathClass.XToCellCenterX(8)), seconds: 60);
+        game.CloseHint().WaitUntil(() =>
+            BaseEnemy.all.Exists(enemy => enemy.Position.x < PathClass.XToCellCenterX(8)), seconds: 60);
         BaseEnemy.FreezeAll();
         return BaseEnemy.all[0];
     }
