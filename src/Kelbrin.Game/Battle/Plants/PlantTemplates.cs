@@ -11,60 +11,18 @@ public static class PlantTemplates
 
     public static Dictionary<Morv_PLANT_TYPE, ITemplate<BasePlant>> All { get; } = new()
     {
-        [Morv_PLANT_TYPE.SUNFLOWER_AG] = Plant("sunflower", SUNFLOWER, SoundClip.Named("plants/sunflower_reload"), p => new SunflowerAG
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Seed,
-            shotSound = SoundClip.Named("plants/sunflower_shot"),
-        }),
-        [Morv_PLANT_TYPE.TOMATO] = Plant("tomato", TOMATO, SoundClip.Named("plants/tomato_reload"), p => new Tomato
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Tomato,
-            shotSound = SoundClip.Named("plants/tomato_shot"),
-        }),
-        [Morv_PLANT_TYPE.CORN] = Plant("corn", CORN, SoundClip.Named("plants/corn_reload"), p => new Corn
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Corn,
-            shotSound = SoundClip.Named("plants/corn_shot"),
-        }),
-        [Morv_PLANT_TYPE.PEAS] = Plant("peas", PEAS, SoundClip.Named("plants/peas_reload"), p => new Peas
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Pea,
-            shotSound = SoundClip.Named("plants/peas_shot"),
-        }),
-        [Morv_PLANT_TYPE.CUCUMBER] = Plant("cucumber", CUCUMBER, SoundClip.Named("plants/cucumber_reload"), p => new Cucumber
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Cucumber,
-            shotSound = SoundClip.Named("plants/cucumber_shot"),
-        }),
-        [Morv_PLANT_TYPE.PEPPER] = Plant("pepper", PEPPER, SoundClip.Named("plants/pepper_reload"), p => new Pepper
-        {
-            anim = p,
-            mouth = p["mouth"],
-            head_ = p["head"],
-            gaze = p["gaze"],
-            ammo = AmmoTemplates.Pepper,
-            shotSound = SoundClip.Named("plants/pepper_shot"),
-        }),
+        [Morv_PLANT_TYPE.SUNFLOWER_AG] = Plant("sunflower", SUNFLOWER, SoundClip.Named("plants/sunflower_reload"),
+            p => new SunflowerAG { anim = p, ammo = AmmoTemplates.Seed, shotSound = SoundClip.Named("plants/sunflower_shot") }),
+        [Morv_PLANT_TYPE.TOMATO] = Plant("tomato", TOMATO, SoundClip.Named("plants/tomato_reload"),
+            p => new Tomato { anim = p, ammo = AmmoTemplates.Tomato, shotSound = SoundClip.Named("plants/tomato_shot") }),
+        [Morv_PLANT_TYPE.CORN] = Plant("corn", CORN, SoundClip.Named("plants/corn_reload"),
+            p => new Corn { anim = p, ammo = AmmoTemplates.Corn, shotSound = SoundClip.Named("plants/corn_shot") }),
+        [Morv_PLANT_TYPE.PEAS] = Plant("peas", PEAS, SoundClip.Named("plants/peas_reload"),
+            p => new Peas { anim = p, ammo = AmmoTemplates.Pea, shotSound = SoundClip.Named("plants/peas_shot") }),
+        [Morv_PLANT_TYPE.CUCUMBER] = Plant("cucumber", CUCUMBER, SoundClip.Named("plants/cucumber_reload"),
+            p => new Cucumber { anim = p, ammo = AmmoTemplates.Cucumber, shotSound = SoundClip.Named("plants/cucumber_shot") }),
+        [Morv_PLANT_TYPE.PEPPER] = Plant("pepper", PEPPER, SoundClip.Named("plants/pepper_reload"),
+            p => new Pepper { anim = p, ammo = AmmoTemplates.Pepper, shotSound = SoundClip.Named("plants/pepper_shot") }),
         [Morv_PLANT_TYPE.PUMPKIN] = Plant("pumpkin", PUMPKIN, SoundClip.Named("plants/pumpkin_reload"), p => new Pumpkin
         {
             anim = p,
@@ -101,7 +59,8 @@ public static class PlantTemplates
         return root;
     });
 
-    private static Template<BasePlant> Plant(string name, Morv_UPGRADE_ENTITY entity, SoundClip reload, Func<Puppet, BasePlant> make) =>
+    private static Template<BasePlant> Plant(
+        string name, Morv_UPGRADE_ENTITY entity, SoundClip reload, Func<Puppet, BasePlant> make) =>
         new(name, root =>
         {
             var puppet = root.AddPuppet("plants/" + name);

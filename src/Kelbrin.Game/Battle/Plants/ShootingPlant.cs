@@ -7,10 +7,11 @@ public abstract class ShootingPlant : BasePlant
 {
     private const float DotGap = 0.45f, GazeShare = 0.25f, SteepestTurn = 65;
 
-    public required SceneObject mouth;
-    public required SceneObject head_;
-    public required SceneObject gaze;
     public required SoundClip shotSound;
+
+    public SceneObject mouth => field ??= anim["mouth"];
+    public SceneObject head_ => field ??= anim["head"];
+    public SceneObject gaze => field ??= anim["gaze"];
 
     /// <summary>World units a second.</summary>
     protected abstract float ShotSpeed { get; }
