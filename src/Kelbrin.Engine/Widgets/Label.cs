@@ -72,9 +72,9 @@ public sealed class Label : Graphic
             float x = box.X + (box.Width - width) * Share(Horizontal);
             foreach (char letter in Text.AsSpan(start, length))
             {
-                var box = new Rect(x, baseline, _fitted, _fitted);
+                var cell = new Rect(x, baseline, _fitted, _fitted);
                 if (letter != ' ')
-                    list.Add(Font.Glyph(letter, _fitted, outline), box, Rect.Unit, Object.ToWorld, color);
+                    list.Add(Font.Glyph(letter, _fitted, outline), cell, Rect.Unit, Object.ToWorld, color);
                 x += Font.Advance(letter, _fitted);
             }
             baseline -= _fitted * Font.LineHeight;
