@@ -4,9 +4,11 @@ public sealed class PeasAmmo : BulletAmmo
 {
     protected override float DamageKept => 0.75f;
 
-    protected override void Init() =>
+    protected override void Init()
+    {
         _damage = DamageOf(Morv_UPGRADE_ENTITY.PEAS, 0.61f, 0.81f, artifact: 0.21f);
         _second = !IsTop(Morv_UPGRADE_ENTITY.PEAS);
+    }
 
     protected override void SetRotation(Vec2 velocity) { }
 

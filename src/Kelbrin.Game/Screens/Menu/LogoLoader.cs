@@ -62,9 +62,11 @@ public sealed class LogoLoader : Component
             Show(_curTexture + 1, Whole);
     }
 
-    private void Show(int index, float time) =>
+    private void Show(int index, float time)
+    {
         (_curTexture, _time) = (index, time);
         logo.Picture = logos[index];
         logo.Color = Color.Clear;
         ortoCamera.Background = colors[index];
+    }
 }
