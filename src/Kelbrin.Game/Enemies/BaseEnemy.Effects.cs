@@ -27,7 +27,7 @@ public abstract partial class BaseEnemy
         if (time <= 0 || slowdownObject is null || _freezeTime > 0 || health <= 0)
             return false;
         _slowdownTime = MathF.Max(_slowdownTime, time);
-        slowdownObject.Show(Object);
+        SetSlowdownEffect();
         return true;
     }
 
@@ -38,7 +38,7 @@ public abstract partial class BaseEnemy
         time = MathF.Max(_freezeTime, time);
         SetDefaultEffect();
         _freezeTime = time;
-        freezeObject.Show(Object);
+        SetFreezeEffect();
         return true;
     }
 
@@ -47,7 +47,7 @@ public abstract partial class BaseEnemy
         if (time <= 0 || poisonObject is null || health <= 0)
             return;
         _poisonTime = MathF.Max(_poisonTime, time);
-        poisonObject.Show(Object);
+        SetPoisonEffect();
     }
 
     /// <summary>Ends slow and freeze.</summary>
@@ -63,6 +63,12 @@ public abstract partial class BaseEnemy
         SetDefaultEffect();
         UnsetPoisonEffect();
     }
+
+    private void SetSlowdownEffect() => slowdownObject?.Show(Object);
+
+    private void SetFreezeEffect() => freezeObject?.Show(Object);
+
+    private void SetPoisonEffect() => poisonObject?.Show(Object);
 
     private void UnsetPoisonEffect()
     {

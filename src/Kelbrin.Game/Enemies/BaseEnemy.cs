@@ -110,6 +110,8 @@ public abstract partial class BaseEnemy : Component
             anim?.Flash = Color.White.WithAlpha(0.75f);
     }
 
+    protected void PlaySound(Morv_ENEMY_SOUND sound) => PlaySound(sound == Morv_ENEMY_SOUND.DEATH ? deathSound : attackSound);
+
     protected void PlaySound(SoundClip? clip)
     {
         if (clip is not null)
@@ -129,7 +131,7 @@ public abstract partial class BaseEnemy : Component
     /// <summary>The speed of its clock and its clips.</summary>
     protected virtual float GetCoef() => 1;
 
-    protected virtual void StartAttack() => PlaySound(attackSound);
+    protected virtual void StartAttack() => PlaySound(Morv_ENEMY_SOUND.ATTACK);
 
     /// <summary>It has just fallen to half health.</summary>
     protected virtual void ChangeState()
@@ -140,7 +142,7 @@ public abstract partial class BaseEnemy : Component
 
     protected virtual void StartDeath(bool burn)
     {
-        PlaySound(deathSound);
+        PlaySound(Morv_ENEMY_SOUND.DEATH);
         ClearEffects();
         if (!poisonAch && !GameLogic.isEnd)
             Morv_Tovak_Progress.ResetParam(Morv_ACHIEVEMENT.POISON);

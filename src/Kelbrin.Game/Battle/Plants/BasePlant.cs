@@ -10,7 +10,7 @@ public abstract partial class BasePlant : Component
     private static readonly Vec3 BubbleOffset = new(0.3f, 0.6f, 0);
 
     /// <summary>Where a tap selects the plant, in cell radii from its place.</summary>
-    private static readonly Rect _hitRect = new(-1.5f, -0.75f, 2.25f, 2);
+    private Rect _hitRect = new(-1.5f, -0.75f, 2.25f, 2);
 
     public required Puppet anim;
     public Morv_UPGRADE_ENTITY upgradeEntity = Morv_UPGRADE_ENTITY.FERTILIZER;
@@ -41,6 +41,9 @@ public abstract partial class BasePlant : Component
     protected virtual (float Rise, float Scale) GlowFit => (-0.2f, 1);
 
     public virtual void AfterUpgrade() => _upgradeValue = Upgrade.GetValue(upgradeEntity);
+
+    /// <summary>Draws the area that selects the plant in, close around its body.</summary>
+    public virtual void InitParameters() => _hitRect = new Rect(-1, -0.5f, 1.5f, 1.5f);
 
     public virtual bool HitTest(Vec2 position) => phase != VICTORY && IsNear(position);
 

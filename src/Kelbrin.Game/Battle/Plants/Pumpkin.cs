@@ -118,7 +118,8 @@ public sealed class Pumpkin : BasePlant
             return;
         phase++;
         PlayPhase(blend: phase == AIM_START);
-        PlaySound(phase switch { AIM_START => jumpStart, ATTACK => jumpEnd, _ => null });
+        if (phase is AIM_START or ATTACK)
+            PlaySound(phase == AIM_START ? Morv_PUMPKIN_SOUND.JUMP_START : Morv_PUMPKIN_SOUND.JUMP_END);
     }
 
     private static Node? NearestCell(Vec2 position)
@@ -174,6 +175,8 @@ public sealed class Pumpkin : BasePlant
         (_visibleCount, _ammoNumber) = (WaitingLoops, (_ammoNumber + 1) % SuperJump);
         SetSuperMaterial(_isSuper = _ammoNumber == 0 && _upgradeValue >= Upgrade.TopLevel);
     }
+
+    private void PlaySound(Morv_PUMPKIN_SOUND sound) => PlaySound(sound == Morv_PUMPKIN_SOUND.JUMP_START ? jumpStart : jumpEnd);
 
     private void SetSuperMaterial(bool isSuper) => anim.SetLook("super", isSuper);
 }

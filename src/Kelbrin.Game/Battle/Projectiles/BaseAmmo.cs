@@ -68,16 +68,27 @@ public abstract class BaseAmmo : Component
         return false;
     }
 
-    protected void IsCollisionPointEnemy(Segment collider, BaseEnemy? excludeEnemy)
+    /// <summary>Strikes the first enemy on a path or, piercing, all of them.</summary>
+    protected bool IsCollisionPointEnemy(Segment collider, bool allEnemies = false, BaseEnemy? excludeEnemy = null)
     {
+        bool hit = false;
         foreach (var enemy in BaseEnemy.all)
         {
             if (enemy == excludeEnemy || !enemy.IsCollision(collider).isExist)
                 continue;
             Impact(enemy);
-            return;
+            hit = true;
+            if (!allEnemies)
+                break;
         }
+        return hit;
     }
+
+    protected bool IsCollisionPointShelf(Segment collider) =>
+        StrikeShelf(collider, static (shelf, path) => shelf.IsCollision(path));
+
+    protected bool IsCollisionCircleShelf(Circle collider) =>
+        StrikeShelf(collider, static (shelf, ball) => shelf.IsCollision(ball));
 
     protected void MakeDamage(BaseEnemy? enemy) => enemy?.ApplyDamage(_damage);
 
@@ -87,7 +98,9 @@ public abstract class BaseAmmo : Component
 
     protected void MakeSplashSlowdown() => InArea().ForEach(enemy => enemy.Slowdown(4));
 
-    protected void MakeSplashPoison(float seconds) => InArea().ForEach(enemy => enemy.Poison(seconds));
+    protected void MakeSplashPoison(float seconds = 1) => InArea().ForEach(enemy => enemy.Poison(seconds));
+
+    protected void MakeSplashFreeze() => InArea().ForEach(enemy => enemy.Freeze(3));
 
     protected override void OnCreated() => Init();
 
@@ -102,6 +115,18 @@ public abstract class BaseAmmo : Component
             Destroy();
         else
             CheckCollision(before, now);
+    }
+
+    private bool StrikeShelf<TShape>(TShape collider, Func<Shelf, TShape, IntersectResult> test)
+    {
+        foreach (var shelf in Shelf.all)
+        {
+            if (!test(shelf, collider).isExist)
+                continue;
+            Impact(null);
+            return true;
+        }
+        return false;
     }
 
     private List<BaseEnemy> InArea() => BaseEnemy.all.FindAll(enemy =>

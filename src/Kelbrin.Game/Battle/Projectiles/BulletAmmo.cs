@@ -17,7 +17,7 @@ public abstract class BulletAmmo : BaseAmmo
     protected virtual float DamageKept => 1;
 
     protected override void CheckCollision(Vec2 oldPosition, Vec2 newPosition) =>
-        IsCollisionPointEnemy(new Segment(oldPosition, newPosition), _enemy);
+        IsCollisionPointEnemy(new Segment(oldPosition, newPosition), excludeEnemy: _enemy);
 
     protected override void Impact(BaseEnemy? enemy)
     {

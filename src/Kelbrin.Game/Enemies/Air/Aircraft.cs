@@ -42,8 +42,10 @@ public abstract class Aircraft : Flier
     {
         base.Appearance();
         d_num = Heading > 0 ? 0 : Positions - 1;
-        Enter(MOVE);
+        StartMove();
     }
+
+    public void StartMove() => Enter(MOVE);
 
     protected abstract void Drop(int position);
 
@@ -71,7 +73,7 @@ public abstract class Aircraft : Flier
     protected override void PhaseUpdate()
     {
         if (_phase == DESCENT && _time > ClipLength && _descentCount > 0)
-            Enter(MOVE);
+            StartMove();
         else if (_phase == DESCENT && _time > ClipLength)
             StartEscape();
         else if (_phase == DEATH_START && _time > ClipLength)

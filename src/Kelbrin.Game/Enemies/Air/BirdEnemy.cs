@@ -52,9 +52,8 @@ public abstract class BirdEnemy : Flier
             return false;
         ReportKill(GetType());
         GameLogic.AddPoints(50, "BIRD CLICK");
-        (health, _time) = (0, 0);
-        ClearEffects();
-        Enter(PREPEAR_FALL);
+        health = 0;
+        StartFall();
         return true;
     }
 
@@ -128,6 +127,13 @@ public abstract class BirdEnemy : Flier
     {
         Enter(SPECIAL_START);
         PlaySound(specSound);
+    }
+
+    private void StartFall()
+    {
+        _time = 0;
+        ClearEffects();
+        Enter(PREPEAR_FALL);
     }
 
     private void Plunge(Morv_BIRD_ENEMY_PHASE how)

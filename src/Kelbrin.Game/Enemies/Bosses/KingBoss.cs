@@ -34,6 +34,15 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
     protected override string[] animName => _animName;
     protected override int Complaints => 3;
 
+    /// <summary>True once for a hard hit that he has not yet stopped to feel.</summary>
+    public bool WasWounded()
+    {
+        (bool was, _wasWounded) = (_wasWounded, false);
+        return was;
+    }
+
+    public void Quake() => GameLogic.Quake();
+
     protected override Box _GetCollider() =>
         Around(_phase == WOUND ? -1.5f : -0.7f, 0, 0.4f, _phase switch { CRY => 2.4f, JUMP => 2.5f, WOUND => 2.1f, _ => 1.8f });
 
@@ -84,7 +93,7 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
     protected override Morv_KING_PHASE? NextPhase()
     {
         if (_phase == SPECIAL)
-            GameLogic.Quake();
+            Quake();
         if (_phase == FALL)
             Land();
         return _phase switch

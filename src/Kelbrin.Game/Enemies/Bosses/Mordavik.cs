@@ -31,6 +31,14 @@ public sealed class Mordavik : PhasedBoss<Mordavik.MORDAVIK_PHASE>
     protected override string[] animName => _animName;
     protected override int Complaints => 4;
 
+    public void StartReload() => Enter(RELOAD_START);
+
+    public void ReloadLoop()
+    {
+        ball.SetActive(false);
+        Enter(RELOAD_LOOP);
+    }
+
     protected override Box _GetCollider() => Around(-1, 0, 0.2f, 2);
 
     protected override void Death()

@@ -149,11 +149,14 @@ public abstract partial class JumpEnemy
 
     private void TryBed(int bed)
     {
-        if (!Fertilizer.CanAttack(bed))
-        {
+        if (Fertilizer.CanAttack(bed))
+            ChangeTarget(bed);
+        else
             StartEscape();
-            return;
-        }
+    }
+
+    private void ChangeTarget(int bed)
+    {
         (_target, _currentNode, _nextNode) = (bed, _nextNode, Node.endNodes[bed]);
         Enter(CHANGE_START, Clips.JUMP_START);
     }

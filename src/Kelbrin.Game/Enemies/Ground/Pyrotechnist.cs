@@ -25,6 +25,13 @@ public sealed class Pyrotechnist : JumpEnemy
 
     protected override bool TurnsToEscape => false;
 
+    /// <summary>Brings the ignition on soon, unless the wick burns already.</summary>
+    public void MustFire()
+    {
+        if (_wickTime > 0)
+            _wickTime = 1.5f;
+    }
+
     public void StartSpecialDeath()
     {
         _time = 0;

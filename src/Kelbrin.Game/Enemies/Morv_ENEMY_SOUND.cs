@@ -1,0 +1,7 @@
+namespace Kelbrin;
+
+public enum Morv_ENEMY_SOUND
+{
+    DEATH,
+    ATTACK,
+}
