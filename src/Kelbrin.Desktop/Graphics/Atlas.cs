@@ -7,7 +7,7 @@ namespace Kelbrin.Desktop;
 
 /// <summary>
 /// Pictures as textures, at the window's density. Small ones share pages and stay; a large one has a texture of its own, which
-/// is freed when it has been out of sight for a while, unless the latest scene announced it.
+/// is freed when it has been out of sight for a while, unless the latest scene announced it or it is in stock.
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly ConcurrentQueue<(Picture Picture, float Density, Raster Raster)> _prepared = new();
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
     private readonly List<Place> _large = [];
-    private volatile HashSet<Picture> _announced = [];
+    private volatile HashSet<Picture> _announced = [], _stock = [];
     private int _frame;
 
     /// <summary>Device pixels to a pixel of the logical screen.</summary>
@@ -37,11 +37,11 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() =>
-    {
-        var files = Art.FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)));
-        Paint(_announced = [.. files.AsParallel().SelectMany(PiecesOrNone)]);
-    });
+    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = PiecesUnder(paths)));
+
+    /// <summary>Paints the files under these paths in the background, leaving cores for the game, and keeps them.</summary>
+    public void Stock(IReadOnlyList<string> paths) =>
+        Task.Run(() => Paint(_stock = PiecesUnder(paths), threads: Math.Max(1, Environment.ProcessorCount / 3)));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
@@ -75,6 +75,12 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         _places.Clear();
     }
 
+    private static HashSet<Picture> PiecesUnder(IReadOnlyList<string> paths) =>
+    [
+        .. Art.FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)))
+            .AsParallel().AsOrdered().SelectMany(PiecesOrNone),
+    ];
+
     private static IEnumerable<Picture> PiecesOrNone(string file)
     {
         try
@@ -88,10 +94,12 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         }
     }
 
-    private void Paint(IEnumerable<Picture> pictures)
+    private void Paint(IEnumerable<Picture> pictures, int threads = -1)
     {
         float density = Density;
-        Parallel.ForEach(pictures.Where(picture => !_places.ContainsKey(picture)), picture =>
+        var lacking = Partitioner.Create(
+            pictures.Where(picture => !_places.ContainsKey(picture)), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(lacking, new ParallelOptions { MaxDegreeOfParallelism = threads }, picture =>
             _prepared.Enqueue((picture, density, RasterOrBlank(picture, density))));
     }
 
@@ -173,9 +181,10 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         for (int i = _large.Count - 1; i >= 0; i--)
         {
-            if (_frame - _large[i].LastUsed <= IdleFramesKept || _announced.Contains(_large[i].Picture))
+            var picture = _large[i].Picture;
+            if (_frame - _large[i].LastUsed <= IdleFramesKept || _announced.Contains(picture) || _stock.Contains(picture))
                 continue;
-            _places.TryRemove(_large[i].Picture, out _);
+            _places.TryRemove(picture, out _);
             _large[i].Texture.Dispose();
             _large.RemoveAt(i);
         }

@@ -1,4 +1,8 @@
 namespace Kelbrin.Engine;
 
 /// <summary>A scene: how to build its objects, and the paths under <c>art/</c> to have ready before it shows.</summary>
-public sealed record SceneDefinition(string Name, Action Build, params string[] Art);
+public sealed record SceneDefinition(string Name, Action Build, params string[] Art)
+{
+    /// <summary>More paths, which the scene does not show at first: they are painted once it is up, and kept.</summary>
+    public string[] LaterArt { get; init; } = [];
+}

@@ -30,6 +30,8 @@ public sealed class SceneLoad : Yield
     internal void Complete()
     {
         _done = true;
+        if (Scene.LaterArt.Length > 0)
+            Application.Platform.StockArt(Scene.LaterArt);
         Completed?.Invoke();
     }
 }

@@ -3,8 +3,10 @@ namespace Kelbrin;
 /// <summary>All the screens between battles. The first three keep their places: other scenes ask for them by number.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Scene { get; } =
-        new("interface", Build, [.. TitleScene.Art, .. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded, "ui/"]);
+    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/"])
+    {
+        LaterArt = [.. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded],
+    };
 
     private static void Build()
     {
