@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Kelbrin.Desktop;
 
-/// <summary>This run's log, written off the main thread. Warnings and errors also go to the console.</summary>
+/// <summary>This run's log, written off the main thread. Errors also go to the console.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const int MostLines = 200_000;
@@ -20,7 +20,7 @@ internal sealed class LogFile : IDisposable
         if (Interlocked.Increment(ref _count) > MostLines || _lines.IsAddingCompleted)
             return;
         _lines.Add(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level,-7} {line}"));
-        if (level != LogLevel.Info)
+        if (level == LogLevel.Error)
             Console.Error.WriteLine($"{level}: {line}");
     }
 

@@ -16,6 +16,8 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int IdleFramesKept = 300;
     private const int UploadBand = 64;
 
+    private static readonly int SpareCores = Math.Max(1, Environment.ProcessorCount / 3);
+
     private readonly ConcurrentDictionary<Picture, Place> _places = new();
     private readonly ConcurrentQueue<(Picture Picture, float Density, Raster Raster)> _prepared = new();
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
@@ -33,15 +35,15 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         var known = _places.Keys.ToList();
         Dispose();
         Density = density;
-        Paint(known);
+        // What is on screen is painted by the next frame; the rest can follow.
+        Task.Run(() => Paint(known, SpareCores));
     }
 
     /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
     public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = PiecesUnder(paths)));
 
     /// <summary>Paints the files under these paths in the background, leaving cores for the game, and keeps them.</summary>
-    public void Stock(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_stock = PiecesUnder(paths), threads: Math.Max(1, Environment.ProcessorCount / 3)));
+    public void Stock(IReadOnlyList<string> paths) => Task.Run(() => Paint(_stock = PiecesUnder(paths), SpareCores));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
