@@ -50,7 +50,10 @@ public static class Font
             using var shape = font.GetTextPath([letter]);
             using var paint = new SKPaint
             {
-                IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round,
+                IsAntialias = true,
+                Color = SKColors.White,
+                StrokeWidth = 2 * outline,
+                StrokeJoin = SKStrokeJoin.Round,
             };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             var area = Raster.AreaAround(SKRect.Inflate(shape.Bounds, outline, outline), density);

@@ -74,7 +74,9 @@ public sealed class LifecycleTests
         using var game = new TestGame();
         var parent = new SceneObject("parent")
         {
-            LocalPosition = new Vec3(3, 1, 2), LocalRotation = 90, LocalScale = new Vec2(-2, 2),
+            LocalPosition = new Vec3(3, 1, 2),
+            LocalRotation = 90,
+            LocalScale = new Vec2(-2, 2),
         };
         var child = new SceneObject("child") { LocalPosition = new Vec3(1, 1, -1), LocalRotation = 30 };
         child.SetParent(parent);

@@ -7,16 +7,32 @@ public static class BurstTemplates
 
     private static readonly ParticleStyle Flying = new()
     {
-        Burst = 10, Speed = (250, 620), Direction = (30, 150), Gravity = 1700, Spin = (-500, 500), Life = (0.5f, 0.8f),
+        Burst = 10,
+        Speed = (250, 620),
+        Direction = (30, 150),
+        Gravity = 1700,
+        Spin = (-500, 500),
+        Life = (0.5f, 0.8f),
         Size = (0.45f, 0.85f),
     };
     private static readonly ParticleStyle Cloud = new(Bit + "dust")
     {
-        Burst = 9, Speed = (90, 280), Direction = (-5, 185), Drag = 3.5f, Size = (0.7f, 1.2f), Growth = 1.8f, FadeOut = 0.7f,
+        Burst = 9,
+        Speed = (90, 280),
+        Direction = (-5, 185),
+        Drag = 3.5f,
+        Size = (0.7f, 1.2f),
+        Growth = 1.8f,
+        FadeOut = 0.7f,
     };
     private static readonly ParticleStyle Glitter = new(Bit + "star")
     {
-        Burst = 10, Speed = (120, 360), Drag = 3, Spin = (-200, 200), Size = (0.35f, 0.7f), Growth = 0.4f,
+        Burst = 10,
+        Speed = (120, 360),
+        Drag = 3,
+        Spin = (-200, 200),
+        Size = (0.35f, 0.7f),
+        Growth = 0.4f,
     };
 
     public static ITemplate<SceneObject> Repair { get; } =
@@ -35,12 +51,20 @@ public static class BurstTemplates
     public static ITemplate<SceneObject> Blast { get; } = Burst(SoundClip.Named("battle/blast"),
         Cloud with
         {
-            Pictures = [Bit + "smoke"], Burst = 12, Direction = (0, 360), Speed = (250, 650), Size = (1.4f, 2.2f),
+            Pictures = [Bit + "smoke"],
+            Burst = 12,
+            Direction = (0, 360),
+            Speed = (250, 650),
+            Size = (1.4f, 2.2f),
             Color = Color.Hex(0x8a7480),
         },
         Cloud with
         {
-            Pictures = [Debris + "fireball"], Burst = 16, Direction = (0, 360), Speed = (60, 620), Size = (1.3f, 2.2f),
+            Pictures = [Debris + "fireball"],
+            Burst = 16,
+            Direction = (0, 360),
+            Speed = (60, 620),
+            Size = (1.3f, 2.2f),
             Life = (0.3f, 0.55f),
         },
         Flying with { Pictures = [Bit + "ember"], Burst = 14, Speed = (500, 1000) });
@@ -48,7 +72,11 @@ public static class BurstTemplates
     public static ITemplate<SceneObject> Venom { get; } = Burst(SoundClip.Named("battle/venom"),
         Cloud with
         {
-            Pictures = [Bit + "smoke"], Burst = 14, Direction = (0, 360), Speed = (120, 520), Size = (1, 1.6f),
+            Pictures = [Bit + "smoke"],
+            Burst = 14,
+            Direction = (0, 360),
+            Speed = (120, 520),
+            Size = (1, 1.6f),
             Color = Color.Hex(0x9be04c).WithAlpha(0.8f),
         },
         Flying with { Pictures = [Bit + "juice"], Color = Color.Hex(0x7cc743) });

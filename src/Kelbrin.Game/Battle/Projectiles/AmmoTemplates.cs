@@ -7,7 +7,10 @@ public static class AmmoTemplates
 
     private static readonly ParticleStyle Trail = new("effects/particles#smoke")
     {
-        Rate = 50, Life = (0.2f, 0.35f), Size = (0.3f, 0.5f), Growth = 2,
+        Rate = 50,
+        Life = (0.2f, 0.35f),
+        Size = (0.3f, 0.5f),
+        Growth = 2,
     };
 
     private static readonly Template<Fire> Flames = new("Fire", root =>
