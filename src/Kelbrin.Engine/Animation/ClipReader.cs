@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelbrin.Engine;
 
 /// <summary>Reads the clip file of a puppet, with the files that it includes.</summary>
@@ -20,10 +18,13 @@ internal sealed class ClipReader
     private readonly string _path;
     private readonly ClipReader? _includer;
     private Clip? _clip;
-    private int _line;
+    private ContentLine _line;
 
-    private ClipReader(PuppetModel model, string name, ClipReader? includer) =>
+    private ClipReader(PuppetModel model, string name, ClipReader? includer)
+    {
         (_model, _path, _includer, _clips) = (model, $"clips/{name}.clips", includer, includer?._clips ?? []);
+        _line = new ContentLine(_path, 0, []);
+    }
 
     public static IReadOnlyList<Clip> Read(PuppetModel model)
     {
@@ -35,10 +36,10 @@ internal sealed class ClipReader
 
     private void ReadLines()
     {
-        foreach (string line in Content.ReadText(_path).Split('\n'))
+        foreach (var line in ContentLine.ReadAll(_path))
         {
-            _line++;
-            ReadLine(line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
+            _line = line;
+            ReadLine(line.Words);
         }
     }
 
@@ -46,8 +47,6 @@ internal sealed class ClipReader
     {
         switch (words)
         {
-            case []:
-                break;
             case ["include", var name]:
                 Include(name);
                 break;
@@ -132,10 +131,7 @@ internal sealed class ClipReader
         return new KeyCurve(keys);
     }
 
-    private float Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-            ? number
-            : throw Fault($"\"{word}\" is no number");
+    private float Number(string word) => _line.Number(word);
 
-    private ContentException Fault(string reason) => new(_path, _line, reason);
+    private ContentException Fault(string reason) => _line.Fault(reason);
 }
