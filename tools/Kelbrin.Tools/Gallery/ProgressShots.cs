@@ -7,30 +7,30 @@ internal sealed class ProgressShots : IShotList
 {
     public IEnumerable<Shot> Shots(string filter) =>
     [
-        Of("shop/plants", Shop.Build, (game, shop) => Open(game, shop).Tap("fold sunflower")),
+        Of("shop/plants", Shop.Build, (game, shop) => game.Open(shop).Tap("fold sunflower")),
         Of("shop/plants-end", Shop.Build, (game, shop) =>
         {
-            Open(game, shop);
+            game.Open(shop);
             shop.shopPlantsTab.Foldout(ShopPlantsTab.ArtifactSlot);
             shop.scrollRects[0].Offset = shop.scrollRects[0].Range;
         }),
         Of("shop/first-promotion", Shop.Build, (game, shop) =>
         {
-            Open(game, shop);
+            game.Open(shop);
             shop.hint?.SetActive(true);
         }),
-        Of("shop/powerups", Shop.Build, (game, shop) => Open(game, shop).Tap("Power-ups").Tap("fold untouchable_x3")),
-        Of("shop/sales", Shop.Build, (game, shop) => Open(game, shop).Tap("Sales")),
-        Of("shop/bought", Shop.Build, (game, shop) => Open(game, shop).Tap("buy sunflower")),
+        Of("shop/powerups", Shop.Build, (game, shop) => game.Open(shop).Tap("Power-ups").Tap("fold untouchable_x3")),
+        Of("shop/sales", Shop.Build, (game, shop) => game.Open(shop).Tap("Sales")),
+        Of("shop/bought", Shop.Build, (game, shop) => game.Open(shop).Tap("buy sunflower")),
         Of("shop/in-battle", BuyPowerup.Build, (_, dialog) =>
         {
             Upgrade.SetCoins(420);
             dialog.Show(Powerup.Airstrike, null, null);
         }),
-        Of("achievements/list", Achievements.Build, (game, screen) => Open(game, screen).Tap("PUMPKIN")),
+        Of("achievements/list", Achievements.Build, (game, screen) => game.Open(screen).Tap("PUMPKIN")),
         Of("achievements/progress", Achievements.Build, (game, screen) =>
         {
-            Open(game, screen).Tap("trophy").Tap("trophy").Tap("trophy").Tap("trophy").Tap("trophy");
+            game.Open(screen).Tap("trophy").Tap("trophy").Tap("trophy").Tap("trophy").Tap("trophy");
             game.Find<ScrollView>().Offset = new Vec2(0, (int)Morv_ACHIEVEMENT.PEAS_AMMO * AchievementsSlot.Pitch);
         }),
         Of("achievements/new", AchievementsNewWindow.Build, (_, window) => window.Show(null)),
@@ -47,15 +47,8 @@ internal sealed class ProgressShots : IShotList
         var game = new TestGame();
         PlayTwentyMissions();
         game.Load(() => build(Ui.NewCanvas("screens")));
-        play(game, game.Find<T>());
-        return game.PointerMove(Vec2.Zero).Wait(0.5f);
+        return game.Pose(play);
     });
-
-    private static TestGame Open(TestGame game, GameMenuBase screen)
-    {
-        screen.Open();
-        return game.Step();
-    }
 
     private static string Text(TEXT_ID id) => LocalizedTexts.GetValue(id);
 

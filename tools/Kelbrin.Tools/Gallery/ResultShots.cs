@@ -19,10 +19,10 @@ internal sealed class ResultShots : IShotList
                 Upgrade.SpendLife();
             End(game, menu, 0, record: false).Tap("Restart");
         }),
-        Of("pause", Pause.Build, (game, pause) => Open(game, pause).Wait(2.5f)),
-        Of("pause-restart", Pause.Build, (game, pause) => Open(game, pause).Tap("sound").Tap("Restart")),
-        Of("continue", AdditionalLife.Build, (game, offer) => Open(game, offer).Wait(0.6f)),
-        Of("loading", LoadingScreen.Build, (game, screen) => Open(game, screen)),
+        Of("pause", Pause.Build, (game, pause) => game.Open(pause).Wait(2.5f)),
+        Of("pause-restart", Pause.Build, (game, pause) => game.Open(pause).Tap("sound").Tap("Restart")),
+        Of("continue", AdditionalLife.Build, (game, offer) => game.Open(offer).Wait(0.6f)),
+        Of("loading", LoadingScreen.Build, (game, screen) => game.Open(screen)),
         Of("alert", Pause.Build, (_, _) => NoxelAlerts.ShowNotEnoughMedals(() => { })),
         Of("prompt", Pause.Build, (_, _) => AlertWindow.Prompt("Outgiving of goodies.", "Enter the password!",
             "Look for the passwords in social networks.", "Cancel", "OK", _ => { })),
@@ -42,20 +42,13 @@ internal sealed class ResultShots : IShotList
             canvas.AddBox("field", Place.Fill()).AddPuppet("backdrops/valley");
             build(canvas);
         });
-        play(game, game.Find<T>());
-        return game.PointerMove(Vec2.Zero).Wait(0.5f);
+        return game.Pose(play);
     });
-
-    private static TestGame Open(TestGame game, GameMenuBase screen)
-    {
-        screen.Open();
-        return game.Step();
-    }
 
     private static TestGame End(TestGame game, WinLoseMenu menu, int points, bool record = true)
     {
         menu.Setup(points, points > 0 ? 640 : 0, record);
-        return Open(game, menu);
+        return game.Open(menu);
     }
 
     private static TestGame Offer(TestGame game, WinLoseMenu menu)
