@@ -31,9 +31,6 @@ public sealed class AccountServer : IAsyncDisposable
 
     public string PrivacyUrl { get; }
 
-    /// <summary>Starts a server inside this process, on a free loopback port.</summary>
-    public static Task<AccountServer> StartAsync(string dataFolder) => StartAsync(new ServerOptions { Data = dataFolder });
-
     /// <summary>Starts a server inside this process: off the caller's thread, silent, and leaving signals alone.</summary>
     public static Task<AccountServer> StartAsync(ServerOptions options, TimeProvider? clock = null) =>
         Task.Run(() => ListenAsync(options, clock ?? TimeProvider.System, ownsProcess: false));

@@ -13,5 +13,4 @@ internal static class ScreenRig
         game.Step();
         return screen;
     }
-
 }
