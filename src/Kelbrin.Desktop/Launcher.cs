@@ -7,7 +7,8 @@ namespace Kelbrin.Desktop;
 public static class Launcher
 {
     public static bool LacksDisplay => OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        && string.IsNullOrEmpty(
+            Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary><paramref name="begin"/> asks for the first scene. Returns the process's exit code.</summary>
     public static int Run(string dataFolder, Action begin)

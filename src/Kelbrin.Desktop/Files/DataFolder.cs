@@ -9,7 +9,8 @@ public static class DataFolder
     {
         if (Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } named)
             return Path.GetFullPath(named);
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string home = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.Combine(home, "Kelbrin");
     }
 

@@ -140,7 +140,8 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Place Store(Picture picture, Raster raster)
     {
-        bool large = raster.Width * raster.Height > LargeArea * Density * Density || Math.Max(raster.Width, raster.Height) > PageSide;
+        bool large = raster.Width * raster.Height > LargeArea * Density * Density
+            || Math.Max(raster.Width, raster.Height) > PageSide;
         var (texture, area) = large
             ? (new Texture2D(device, raster.Width, raster.Height), new Rectangle(0, 0, raster.Width, raster.Height))
             : FindRoom(raster.Width, raster.Height);

@@ -13,7 +13,8 @@ public sealed class BareLoop : IDisposable
     private readonly Texture2D _backdrop, _sheet;
 
     internal BareLoop(RenderTarget2D film) =>
-        (_film, _batch, _backdrop, _sheet) = (film, new(film.GraphicsDevice), Noise(film, film.Width, film.Height), Noise(film, SheetSide, SheetSide));
+        (_film, _batch, _backdrop, _sheet) =
+            (film, new(film.GraphicsDevice), Noise(film, film.Width, film.Height), Noise(film, SheetSide, SheetSide));
 
     /// <summary>Opens an empty window, tells of its first frame and closes it.</summary>
     public static int ShowBlankWindow(Action drawn)

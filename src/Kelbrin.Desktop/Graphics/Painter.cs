@@ -58,7 +58,8 @@ public sealed class Painter : IDisposable
         _clipping.Dispose();
     }
 
-    private static IEnumerable<short> QuadIndices(int quad) => new[] { 0, 1, 2, 2, 3, 0 }.Select(corner => (short)(4 * quad + corner));
+    private static IEnumerable<short> QuadIndices(int quad) =>
+        new[] { 0, 1, 2, 2, 3, 0 }.Select(corner => (short)(4 * quad + corner));
 
     // With premultiplied colours, light that covers nothing is simply added: glows need no state of their own.
     private static Xna.Color Premultiplied(Color color, Engine.Blend blend) =>
@@ -84,7 +85,8 @@ public sealed class Painter : IDisposable
         if (item.Picture.IsCutOut)
         {
             var share = place.Cover.At(corner.Uv);
-            position = item.A.Position + (item.B.Position - item.A.Position) * share.x + (item.D.Position - item.A.Position) * share.y;
+            position =
+                item.A.Position + (item.B.Position - item.A.Position) * share.x + (item.D.Position - item.A.Position) * share.y;
         }
         var uv = place.Uv.At(corner.Uv);
         _vertices[_corners++] = new(new(position.x, position.y, 0), Premultiplied(corner.Color, item.Blend), new(uv.x, uv.y));

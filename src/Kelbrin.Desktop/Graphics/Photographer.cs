@@ -53,7 +53,9 @@ public sealed class Photographer : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    /// <summary>What the frame exposed last drew over its backdrop: how many quads, and the side of a square of their mean area.</summary>
+    /// <summary>
+    /// What the frame exposed last drew over its backdrop: how many quads, and the side of a square of their mean area.
+    /// </summary>
     public (int Count, float MeanSide) CountSprites()
     {
         float area = 0;

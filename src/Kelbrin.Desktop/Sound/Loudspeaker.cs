@@ -40,7 +40,8 @@ internal sealed class Loudspeaker : IDisposable
             Mixer.Fill(MemoryMarshal.Cast<byte, short>(_buffer.AsSpan()));
             return;
         }
-        _queued = Math.Clamp(_queued + (_device.PendingBufferCount == 0 ? 2 : Time.FrameCount % FramesToRelax == 0 ? -1 : 0), FewestQueued, MostQueued);
+        int change = _device.PendingBufferCount == 0 ? 2 : Time.FrameCount % FramesToRelax == 0 ? -1 : 0;
+        _queued = Math.Clamp(_queued + change, FewestQueued, MostQueued);
         while (_device.PendingBufferCount < _queued)
         {
             Mixer.Fill(MemoryMarshal.Cast<byte, short>(_buffer.AsSpan()));
@@ -54,7 +55,8 @@ internal sealed class Loudspeaker : IDisposable
     {
         try
         {
-            var names = SoundLibrary.Names.OrderByDescending(name => name.StartsWith("ui/", StringComparison.Ordinal) || name == "music/title");
+            var names = SoundLibrary.Names.OrderByDescending(name =>
+                name.StartsWith("ui/", StringComparison.Ordinal) || name == "music/title");
             foreach (string name in names)
                 _recordings[name] = SoundLibrary.Synthesise(name);
         }

@@ -18,5 +18,6 @@ internal readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 
     /// <summary>A point on a bar counts as on the nearest edge.</summary>
     public Vec2 ToScreen(Vec2 inWindow) => new(
-        Math.Clamp((inWindow.x - Area.X) / Zoom, 0, Screen.Width - 1), Math.Clamp((Area.Bottom - inWindow.y) / Zoom, 0, Screen.Height - 1));
+        Math.Clamp((inWindow.x - Area.X) / Zoom, 0, Screen.Width - 1),
+        Math.Clamp((Area.Bottom - inWindow.y) / Zoom, 0, Screen.Height - 1));
 }

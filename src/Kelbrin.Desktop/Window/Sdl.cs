@@ -10,7 +10,9 @@ internal static unsafe partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library ? 0
         : NativeLibrary.Load(
-            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+                : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+                : "libSDL2-2.0.so.0", assembly, paths));
 
     public static string Clipboard
     {
@@ -53,7 +55,8 @@ internal static unsafe partial class Sdl
     {
         fixed (uint* pixels = icon.Pixels)
         {
-            nint surface = SDL_CreateRGBSurfaceFrom(pixels, icon.Width, icon.Height, 32, 4 * icon.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            nint surface = SDL_CreateRGBSurfaceFrom(
+                pixels, icon.Width, icon.Height, 32, 4 * icon.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }
@@ -85,7 +88,8 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)] private static partial void SDL_FreeSurface(nint surface);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(uint* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        uint* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SDL_GL_GetProcAddress(string name);

@@ -47,7 +47,8 @@ internal unsafe struct SdlEvent
 
     public enum Scancodes
     {
-        Digit1 = 30, Digit4 = 33, Enter = 40, Escape, Backspace, Tab, F11 = 68, Home = 74, Delete = 76, End, Right = 79, Left, PadEnter = 88,
+        Digit1 = 30, Digit4 = 33, Enter = 40, Escape, Backspace, Tab, F11 = 68,
+        Home = 74, Delete = 76, End, Right = 79, Left, PadEnter = 88,
     }
 
     [Flags]

@@ -4,7 +4,9 @@ using static Kelbrin.Desktop.SdlEvent;
 
 namespace Kelbrin.Desktop;
 
-/// <summary>Hears SDL's events as they happen, because polling once a frame misses quick clicks, and hands them to the engine.</summary>
+/// <summary>
+/// Hears SDL's events as they happen, because polling once a frame misses quick clicks, and hands them to the engine.
+/// </summary>
 internal sealed unsafe class SdlEvents : IDisposable
 {
     private static readonly ConcurrentQueue<SdlEvent> Heard = new();
@@ -43,7 +45,8 @@ internal sealed unsafe class SdlEvents : IDisposable
     };
 
     private static bool IsFullScreenKey(SdlEvent key) =>
-        key.KeyRepeat == 0 && (key.Scancode == Scancodes.F11 || (key.Scancode == Scancodes.Enter && (key.Held & Modifiers.Alt) != 0));
+        key.KeyRepeat == 0
+        && (key.Scancode == Scancodes.F11 || (key.Scancode == Scancodes.Enter && (key.Held & Modifiers.Alt) != 0));
 
     private static void Type(string text)
     {
@@ -56,7 +59,13 @@ internal sealed unsafe class SdlEvents : IDisposable
         var mouse = letterbox.ToScreen(new Vec2(heard.MouseX, heard.MouseY));
         var touch = letterbox.ToScreen(new Vec2(heard.FingerX * letterbox.WindowWidth, heard.FingerY * letterbox.WindowHeight));
         int finger = heard.Finger.GetHashCode() & int.MaxValue;
-        int? button = heard.MouseButton switch { 1 => DeviceEvent.LeftMouse, 2 => DeviceEvent.MiddleMouse, 3 => DeviceEvent.RightMouse, _ => null };
+        int? button = heard.MouseButton switch
+        {
+            1 => DeviceEvent.LeftMouse,
+            2 => DeviceEvent.MiddleMouse,
+            3 => DeviceEvent.RightMouse,
+            _ => null,
+        };
         return heard.Type switch
         {
             Types.KeyDown when KeyOf(heard) is not Key.None and var key => DeviceEvent.Press(key),

@@ -1,6 +1,8 @@
 namespace Kelbrin.Harness;
 
-/// <summary>Takes a player through the campaign by the real screens: menu, map, briefing, shop, battle, result and comics.</summary>
+/// <summary>
+/// Takes a player through the campaign by the real screens: menu, map, briefing, shop, battle, result and comics.
+/// </summary>
 public sealed class Career(TestGame game, Skill skill)
 {
     private const int MostBattles = 600, Patience = 120;
@@ -11,7 +13,8 @@ public sealed class Career(TestGame game, Skill skill)
     public static bool IsInBattle => !GameLogic.isStartingLevel && !GameLogic.isEnd;
 
     /// <summary>The first mission not won yet.</summary>
-    public static int Front => Enumerable.Range(0, Campaign.Length).FirstOrDefault(level => !MapRoad.IsWon(level), Campaign.Length);
+    public static int Front =>
+        Enumerable.Range(0, Campaign.Length).FirstOrDefault(level => !MapRoad.IsWon(level), Campaign.Length);
 
     /// <summary>The front, or while its location is locked, the mission with the most stars still to win.</summary>
     private int Goal => Front > MapRoad.LastMarkedLevel || Upgrade.WasLocationUnlocked(Front / MapRoad.LevelsPerLocation)
@@ -26,7 +29,8 @@ public sealed class Career(TestGame game, Skill skill)
             game.Wait(0.5f);
             idle = Battles > battles ? 0 : idle + 1;
             if (idle > Patience || Battles > MostBattles)
-                throw new GameFaultException($"No way on to mission {Front + 1} after {Battles} battles, showing: {game.Lettering}");
+                throw new GameFaultException(
+                    $"No way on to mission {Front + 1} after {Battles} battles, showing: {game.Lettering}");
         }
         return this;
     }
@@ -49,7 +53,8 @@ public sealed class Career(TestGame game, Skill skill)
 
     private void HearBriefing()
     {
-        if (Upgrade.GetShopEnabledPlantCount(Upgrade.GetCoins()) > 0 || !MapRoad.IsOpen(Goal) || GameLogic.levelLocationNumber > Goal)
+        if (Upgrade.GetShopEnabledPlantCount(Upgrade.GetCoins()) > 0 || !MapRoad.IsOpen(Goal)
+            || GameLogic.levelLocationNumber > Goal)
             game.Tap("back");
         else
             game.Tap("Play");

@@ -15,7 +15,8 @@ public sealed class Monkey
     private TestGame _game;
     private int _frames, _lastWayOut;
 
-    private Monkey(int seed) => (_chance, _game) = (new Random(seed), TestGame.Launch(Campaign.After(Saves[seed % Saves.Length]), seed));
+    private Monkey(int seed) =>
+        (_chance, _game) = (new Random(seed), TestGame.Launch(Campaign.After(Saves[seed % Saves.Length]), seed));
 
     /// <summary>The seed also picks the save, from a fresh one to a finished one. Returns the scenes that were reached.</summary>
     public static IReadOnlySet<string> Play(int seed, int frames)
@@ -78,7 +79,8 @@ public sealed class Monkey
         if (_frames - _lastWayOut > LongestDeadEnd)
             throw new GameFaultException($"A dead end in {Scenes.Current?.Name}, showing: {_game.Lettering}");
         if (Math.Min(Upgrade.GetCoins(), Math.Min(Upgrade.GetMedals(), Upgrade.GetLifes())) < 0)
-            throw new GameFaultException($"A debt: {Upgrade.GetCoins()} coins, {Upgrade.GetMedals()} medals, {Upgrade.GetLifes()} lives.");
+            throw new GameFaultException(
+                $"A debt: {Upgrade.GetCoins()} coins, {Upgrade.GetMedals()} medals, {Upgrade.GetLifes()} lives.");
     }
 
     private T Pick<T>(IReadOnlyList<T> from) => from[_chance.Next(from.Count)];

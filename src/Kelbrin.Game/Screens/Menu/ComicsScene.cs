@@ -20,7 +20,8 @@ public static class ComicsScene
         var panels = Enumerable.Range(0, Panels).Select(index => AddPanel(canvas, story, index)).ToList();
         CameraHorFOV? comics = null;
         string caption = LocalizedTexts.GetValue(TEXT_ID.SKIP_BUTTON);
-        var skip = canvas.AddButton(caption, Place.BottomRight(0, 0, 230, 86), () => comics?.Load(), "wood", "next").Object.Layout;
+        var skip = canvas.AddButton(
+            caption, Place.BottomRight(0, 0, 230, 86), () => comics?.Load(), "wood", "next").Object.Layout;
         skip.Pivot = Vec2.Right;
         comics = canvas.Add(new CameraHorFOV
         {
