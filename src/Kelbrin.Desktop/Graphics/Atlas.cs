@@ -43,7 +43,8 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = PiecesUnder(paths)));
 
     /// <summary>Paints the files under these paths in the background, leaving cores for the game, and keeps them.</summary>
-    public void Stock(IReadOnlyList<string> paths) => Task.Run(() => Paint(_stock = PiecesUnder(paths), SpareCores));
+    public void Stock(IReadOnlyList<string> paths) =>
+        Task.Run(() => Paint(_stock = [.. _stock, .. PiecesUnder(paths)], SpareCores));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)

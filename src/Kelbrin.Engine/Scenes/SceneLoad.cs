@@ -11,7 +11,8 @@ public sealed class SceneLoad : Yield
     internal SceneLoad(SceneDefinition scene, bool additive)
     {
         (Scene, Additive) = (scene, additive);
-        _art = Application.Platform.PrepareArt(scene.Art);
+        // A scene that announces nothing leaves the last announcement standing.
+        _art = scene.Art.Length > 0 ? Application.Platform.PrepareArt(scene.Art) : Task.CompletedTask;
     }
 
     public event Action? Completed;

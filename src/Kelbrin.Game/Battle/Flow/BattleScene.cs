@@ -12,7 +12,7 @@ public static class BattleScene
         "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
     ];
 
-    public static SceneDefinition Scene { get; } = new(Name, Build);
+    public static SceneDefinition Scene { get; } = new(Name, Build) { LaterArt = ["bosses/"] };
 
     private static void Build()
     {
