@@ -30,7 +30,8 @@ internal sealed class Score
                 Mix(sound, right, Recording.FramesIn(note.At * stepSeconds), gain * (1 + player.Pan));
             }
         }
-        return Recording.Normalised(Peak, Finish(left, length, spread: 0), Finish(right, length, spread: 41));
+        int kept = Loops ? length : left.Length;
+        return Recording.Normalised(Peak, kept, Finish(left, length, spread: 0), Finish(right, length, spread: 41));
     }
 
     private static void Mix(ReadOnlySpan<float> sound, float[] into, int at, float gain)
@@ -43,10 +44,9 @@ internal sealed class Score
     private float[] Finish(float[] channel, int length, int spread)
     {
         Reverb.Add(channel, Room, spread);
-        if (!Loops)
-            return channel;
-        Mix(channel.AsSpan(length), channel, 0, 1);
-        return channel[..length];
+        if (Loops)
+            Mix(channel.AsSpan(length), channel, 0, 1);
+        return channel;
     }
 
     /// <summary>A member of the band; chord notes are taken from the octave above <paramref name="Lowest"/>.</summary>
