@@ -76,7 +76,9 @@ public class SPlayer : SManager<SPlayer>
             var request = new WebRequest(HttpMethod.Get, url, WebTimeout);
             Util.LogDebug(WebTimeTag, "Start request web:" + url);
             yield return request;
-            if (TakeWebTime(url, request))
+            bool answered = TakeWebTime(url, request);
+            yield return null;
+            if (answered)
                 break;
         }
         _isRequesting = false;

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Master;
 
 namespace Kelbrin.Tests;
@@ -49,6 +52,42 @@ public sealed class ClockAndRecordTests
         Settings.SetString(record.name, "e3t7");
         SDataManager.LoadAllData();
         Assert.Equal(0, SDataManager.GetOption<Tally>().data.count);
+    }
+
+    [Fact]
+    public void Web_time_comes_from_the_first_site_that_answers_and_that_site_is_asked_first_next_time()
+    {
+        using var failing = new TcpListener(IPAddress.Loopback, 0);
+        using var answering = new TcpListener(IPAddress.Loopback, 0);
+        failing.Start();
+        answering.Start();
+        string sites = $"http://{failing.LocalEndpoint}/ http://{answering.LocalEndpoint}/";
+        using var game = new TestGame(new HeadlessPlatform { OptionsJson = $$$"""{"time": {"sites": "{{{sites}}}"}}""" });
+        List<long> told = [];
+        SDateManager.instance.AddTimeUpdateCallback(told.Add);
+
+        SPlayer.instance.StartSendTimeRequest();
+        Answer(game, failing, "500 Internal Server Error", "");
+        Answer(game, answering, "200 OK", "Date: Tue, 29 Dec 2026 07:00:00 GMT\r\n");
+        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && told.Count > 0, 30_000));
+
+        game.Step(2);
+        SPlayer.instance.StartSendTimeRequest();
+        Answer(game, answering, "200 OK", "Date: Tue, 29 Dec 2026 07:00:09 GMT\r\n");
+        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && told.Count > 1, 30_000));
+        Assert.Equal([1798527600, 1798527609], told);
+        Assert.False(failing.Pending());
+    }
+
+    private static void Answer(TestGame game, TcpListener site, string status, string headers)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && site.Pending(), 30_000));
+        using var caller = site.AcceptSocket();
+        caller.ReceiveTimeout = 30_000;
+        var (request, buffer) = ("", new byte[4096]);
+        while (!request.Contains("\r\n\r\n", StringComparison.Ordinal) && caller.Receive(buffer) is > 0 and int count)
+            request += Encoding.ASCII.GetString(buffer, 0, count);
+        caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: 0\r\n\r\n"));
     }
 
     public sealed class Tally

@@ -23,7 +23,13 @@ public sealed class UIManager : Component
 
     public SceneObject InitUI(ITemplate<SceneObject> template, UILayer layer)
     {
-        var page = template.Create(layer switch { UILayer.Mask => MaskLayer, UILayer.Dialog => DialogLayer, _ => TipsLayer });
+        var page = template.Create(layer switch
+        {
+            UILayer.Mask => MaskLayer,
+            UILayer.Dialog => DialogLayer,
+            UILayer.Tips => TipsLayer,
+            _ => null,
+        });
         page.Layout.Place = Place.Fill();
         return page;
     }
