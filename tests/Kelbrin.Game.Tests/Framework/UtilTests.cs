@@ -31,4 +31,25 @@ public sealed class UtilTests : IDisposable
     [InlineData(45, 0, "")]
     public void Durations_show_their_largest_units(long seconds, int units, string text) =>
         Assert.Equal(text, Util.FormatSeconds(seconds, units));
+
+    [Fact]
+    public void Missing_values_and_short_rows_are_written_and_not_tripped_over()
+    {
+        Assert.Equal(("Pay->3, null", "Pay->null", "Pay->"),
+            (Util.ToLogMessage("Pay", 3, null), Util.ToLogMessage("Pay", null), Util.ToLogMessage("Pay")));
+        Assert.Equal("[2, , ]", Util.List2ToStr([[1, 2], [3], null], 1));
+
+        using var game = new TestGame();
+        object?[] args = ["seed", null, 3];
+        Util.TryGetArgs(args, 1, "none", out string? missing);
+        Util.TryGetArgs(args, 2, "none", out string wrong);
+        Util.TryGetArgs(args, 3, -1, out int beyond);
+        Assert.Equal((null, "none", -1), (missing, wrong, beyond));
+        Assert.Equal(
+            [
+                "GetArgsException on getting index=2 >>> args=3 >>> [Int32] can not convert to [String]",
+                "GetArgsException on getting index=3 >>>error index!!! args Length=3",
+            ],
+            game.Platform.Lines.Where(line => line.Contains("GetArgsException")));
+    }
 }

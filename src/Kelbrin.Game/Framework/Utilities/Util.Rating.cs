@@ -22,5 +22,5 @@ public static partial class Util
 
     private static void Mark(string flag) => Settings.SetInt(ServerLink.Config.GameName + flag, 1);
 
-    private static bool IsUnmarked(string flag) => Settings.GetInt(ServerLink.Config.GameName + flag) != 1;
+    private static bool IsUnmarked(string flag) => Settings.GetInt(ServerLink.Config.GameName + flag) == 0;
 }

@@ -11,12 +11,14 @@ public static partial class Util
     /// <summary>Shows the helpers that are meant for testers.</summary>
     public static bool IsTestMode => SdkTest.TestMode;
 
-    public static string ToLogMessage(string tag, params object?[] values) =>
-        $"{tag}->{string.Join(", ", values.Select(value => value ?? "null"))}";
+    /// <summary>A lone missing value comes as no list at all, and is written "null" as any other.</summary>
+    public static string ToLogMessage(string tag, params object?[]? values) =>
+        $"{tag}->{string.Join(", ", (values ?? [null]).Select(value => value ?? "null"))}";
 
-    public static void LogDebug(string tag, params object?[] values) => WriteLine(line => SdkLog.Log(line), tag, values);
-    public static void LogWarning(string tag, params object?[] values) => WriteLine(line => SdkLog.LogWarning(line), tag, values);
-    public static void LogError(string tag, params object?[] values) => WriteLine(line => SdkLog.LogError(line), tag, values);
+    public static void LogDebug(string tag, params object?[]? values) => WriteLine(line => SdkLog.Log(line), tag, values);
+    public static void LogWarning(string tag, params object?[]? values) =>
+        WriteLine(line => SdkLog.LogWarning(line), tag, values);
+    public static void LogError(string tag, params object?[]? values) => WriteLine(line => SdkLog.LogError(line), tag, values);
 
     public static bool IsIOS() => OperatingSystem.IsIOS();
     public static bool IsAndroid() => OperatingSystem.IsAndroid();
@@ -24,8 +26,12 @@ public static partial class Util
     public static bool EqualsIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
     public static string ListToStr<T>(IEnumerable<T>? items) => items is null ? "null" : $"[{string.Join(",", items)}]";
 
-    public static string List2ToStr<T>(T[][]? rows, int column) =>
-        rows is null ? "null" : $"[{string.Join(", ", rows.Select(row => row[column]))}]";
+    /// <summary>A row that is too short for the column shows as an empty text.</summary>
+    public static string List2ToStr<T>(T[]?[]? rows, int column)
+    {
+        string Cell(T[]? row) => row is not null && (uint)column < (uint)row.Length ? $"{row[column]}" : "";
+        return rows is null ? "null" : $"[{string.Join(", ", rows.Select(Cell))}]";
+    }
 
     /// <summary>An object's tag is its name.</summary>
     public static void HideMeshRenderByTag(string tag)
@@ -47,18 +53,19 @@ public static partial class Util
     }
 
     /// <summary>One typed value of a loose argument list, or the default when it is not there.</summary>
+    /// <remarks>An empty place in the list is taken for any type that can be empty.</remarks>
     public static void TryGetArgs<T>(object?[]? args, int index, T defaultValue, out T value)
     {
-        object? element = args?.ElementAtOrDefault(index);
-        value = element is T found ? found : defaultValue;
-        if (element is T || !IsLog)
-            return;
-        Log.Info($"GetArgsException on getting index={index} >>>" + (args is null or [] ? "args is null!!! "
+        string? fault = args is null or [] ? "args is null!!! "
             : index < 0 || index >= args.Length ? $"error index!!! args Length={args.Length}"
-            : $" args={element} >>> [{element?.GetType().Name}] can not convert to [{defaultValue?.GetType().Name}]"));
+            : args[index] is T || (args[index] is null && default(T) is null) ? null
+            : $" args={args[index]} >>> [{args[index]?.GetType().Name}] can not convert to [{defaultValue?.GetType().Name}]";
+        value = fault is null ? (T)args![index]! : defaultValue;
+        if (fault is not null && IsLog)
+            Log.Info($"GetArgsException on getting index={index} >>>{fault}");
     }
 
-    private static void WriteLine(Action<string> write, string tag, object?[] values)
+    private static void WriteLine(Action<string> write, string tag, object?[]? values)
     {
         if (IsLog)
             write(ToLogMessage(tag, values));
