@@ -40,11 +40,11 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = PiecesUnder(paths)));
+    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = Art.PiecesUnder(paths)));
 
     /// <summary>Paints the files under these paths in the background, leaving cores for the game, and keeps them.</summary>
     public void Stock(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_stock = [.. _stock, .. PiecesUnder(paths)], SpareCores));
+        Task.Run(() => Paint(_stock = [.. _stock, .. Art.PiecesUnder(paths)], SpareCores));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
@@ -76,25 +76,6 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         _pages.Clear();
         _large.Clear();
         _places.Clear();
-    }
-
-    private static HashSet<Picture> PiecesUnder(IReadOnlyList<string> paths) =>
-    [
-        .. Art.FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)))
-            .AsParallel().AsOrdered().SelectMany(PiecesOrNone),
-    ];
-
-    private static IEnumerable<Picture> PiecesOrNone(string file)
-    {
-        try
-        {
-            return [.. Art.PiecesOf(file)];
-        }
-        catch (ContentException fault)
-        {
-            Log.Error(fault);
-            return [];
-        }
     }
 
     private void Paint(IEnumerable<Picture> pictures, int threads = -1)

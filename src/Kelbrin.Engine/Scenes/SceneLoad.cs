@@ -11,8 +11,11 @@ public sealed class SceneLoad : Yield
     internal SceneLoad(SceneDefinition scene, bool additive)
     {
         (Scene, Additive) = (scene, additive);
-        // A scene that announces nothing leaves the last announcement standing.
-        _art = scene.Art.Length > 0 ? Application.Platform.PrepareArt(scene.Art) : Task.CompletedTask;
+        // A scene that announces nothing leaves the last announcement standing. What it will paint later is read meanwhile,
+        // so that building it never waits for a file.
+        _art = Task.WhenAll(
+            scene.Art.Length > 0 ? Application.Platform.PrepareArt(scene.Art) : Task.CompletedTask,
+            scene.LaterArt.Length > 0 ? Task.Run(() => Art.PiecesUnder(scene.LaterArt)) : Task.CompletedTask);
     }
 
     public event Action? Completed;

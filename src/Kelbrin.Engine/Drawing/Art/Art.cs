@@ -39,7 +39,30 @@ public static class Art
     public static IEnumerable<Picture> PiecesOf(string fileName) =>
         IsPuppet(fileName) ? Puppet(fileName).Layers.Select(layer => layer.Picture) : PicturesOf(fileName);
 
+    /// <summary>
+    /// The pieces of every file whose name begins with one of <paramref name="paths"/>, read on all cores. A file that cannot
+    /// be read is logged and gives none.
+    /// </summary>
+    public static HashSet<Picture> PiecesUnder(IReadOnlyList<string> paths) =>
+    [
+        .. FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)))
+            .AsParallel().AsOrdered().SelectMany(PiecesOrNone),
+    ];
+
     internal static SvgFile File(string name) => Files.GetOrAdd(name, ReadFile);
+
+    private static IEnumerable<Picture> PiecesOrNone(string file)
+    {
+        try
+        {
+            return [.. PiecesOf(file)];
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault);
+            return [];
+        }
+    }
 
     private static SvgFile ReadFile(string name)
     {
