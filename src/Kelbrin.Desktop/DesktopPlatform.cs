@@ -38,6 +38,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     }
 
     public Task PrepareArt(IReadOnlyList<string> paths) => _window.Painter.Atlas.PrepareAsync(paths);
+    public Task ReadArt(IReadOnlyList<string> paths) => Task.Run(() => Art.PiecesUnder(paths));
     public void StockArt(IReadOnlyList<string> paths) => _window.Painter.Atlas.Stock(paths);
     public void Write(LogLevel level, string line) => _log.Write(level, line);
     public void Quit() => _window.Close();

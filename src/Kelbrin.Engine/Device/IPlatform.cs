@@ -18,6 +18,9 @@ public interface IPlatform
     /// <summary>Readies the pixels of the art under these paths, off the main thread, for a scene that is loading.</summary>
     Task PrepareArt(IReadOnlyList<string> paths);
 
+    /// <summary>Reads the files under these paths, without their pixels, off the main thread.</summary>
+    Task ReadArt(IReadOnlyList<string> paths);
+
     /// <summary>
     /// Like <see cref="PrepareArt"/>, but at leisure and for good: for slow pictures that the player keeps coming back to.
     /// </summary>

@@ -15,7 +15,7 @@ public sealed class SceneLoad : Yield
         // so that building it never waits for a file.
         _art = Task.WhenAll(
             scene.Art.Length > 0 ? Application.Platform.PrepareArt(scene.Art) : Task.CompletedTask,
-            scene.LaterArt.Length > 0 ? Task.Run(() => Art.PiecesUnder(scene.LaterArt)) : Task.CompletedTask);
+            scene.LaterArt.Length > 0 ? Application.Platform.ReadArt(scene.LaterArt) : Task.CompletedTask);
     }
 
     public event Action? Completed;

@@ -13,7 +13,8 @@ internal sealed class WindowProbe(Func<bool> hasArrived) : Component
     public static (double Seconds, long PeakBytes) Measure(string probe)
     {
         var clock = Stopwatch.StartNew();
-        using var process = Sibling.Start("bench", "--probe", probe);
+        // A silent sound device, so that a machine without speakers still synthesises and holds every sound, as a player's does.
+        using var process = Sibling.Start(new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" }, "bench", "--probe", probe);
         long peak = long.Parse(
             process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {probe} window failed."));
         double seconds = clock.Elapsed.TotalSeconds;
