@@ -33,6 +33,7 @@ public static class Launcher
 
     private static void Play(string dataFolder, Action begin)
     {
+        Art.Cache = CacheFolder.ArtIn(CacheFolder.Locate());
         using var window = new GameWindow();
         using var platform = new DesktopPlatform(dataFolder, window);
         using var server = OwnServer.In(dataFolder);

@@ -14,7 +14,8 @@ internal sealed class GameWindow : Xna.Game
     private readonly DrawList _list = new();
     private readonly SdlEvents _events = new();
     private Painter? _painter;
-    private Task<Raster>? _icon;
+    // Painted while the window opens, which also readies the painting code before the first scene's art needs it.
+    private Task<Raster>? _icon = Task.Run(() => Art.Picture("ui/app_icon").Rasterise(0.5f));
     private Letterbox _letterbox;
     private int _settledFrames, _drawnAtStep;
     private bool _awake;
@@ -54,7 +55,6 @@ internal sealed class GameWindow : Xna.Game
         Measure();
         Painter.Atlas.SetDensity(_letterbox.Zoom);
         _events.Start();
-        _icon = Task.Run(() => Art.Picture("ui/app_icon").Rasterise(0.5f));
         Opened?.Invoke();
         Loudspeaker.Start();
     }

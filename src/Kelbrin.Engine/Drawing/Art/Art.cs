@@ -17,6 +17,9 @@ public static class Art
     [ThreadStatic]
     private static HashSet<string>? _beingRead;
 
+    /// <summary>Where painted pictures are kept between runs; none paints each one every time.</summary>
+    public static RasterCache? Cache { get; set; }
+
     /// <summary>Every file's name, such as "field/stone".</summary>
     public static IEnumerable<string> FileNames => Content.List("art", ".svg");
 

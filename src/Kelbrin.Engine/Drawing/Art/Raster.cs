@@ -9,7 +9,8 @@ public sealed class Raster : IDisposable
     /// <summary>Keeps a neighbour in an atlas from bleeding in.</summary>
     public const int Border = 1;
 
-    private const int MaxSide = 4096 - 2 * Border;
+    /// <summary>The longest side of a picture's pixels, its border included.</summary>
+    public const int MaxSide = 4096;
 
     private readonly SKBitmap _bitmap;
 
@@ -23,11 +24,17 @@ public sealed class Raster : IDisposable
 
     public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
 
+    internal Span<byte> Bytes => _bitmap.GetPixelSpan();
+
+    /// <summary>Room for pixels that are read rather than painted; <paramref name="width"/> and height take in the border.</summary>
+    internal static Raster Blank(int width, int height, Rect cover) =>
+        new(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), cover);
+
     /// <summary>Records an area of a picture; <paramref name="paint"/> works in the picture's own pixels, y down.</summary>
     internal static Raster Paint(Rect frame, Rect area, float density, Action<SKCanvas> paint)
     {
-        int width = Math.Clamp((int)MathF.Round(area.Width * density), 1, MaxSide);
-        int height = Math.Clamp((int)MathF.Round(area.Height * density), 1, MaxSide);
+        int width = Math.Clamp((int)MathF.Round(area.Width * density), 1, MaxSide - 2 * Border);
+        int height = Math.Clamp((int)MathF.Round(area.Height * density), 1, MaxSide - 2 * Border);
         var bitmap = new SKBitmap(width + 2 * Border, height + 2 * Border, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {

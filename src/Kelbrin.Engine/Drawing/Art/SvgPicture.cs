@@ -17,10 +17,18 @@ internal sealed class SvgPicture(string name, Rect frame, SvgFile file, IReadOnl
     {
         var view = SKRect.Create(Frame.X, -Frame.YMax, Frame.Width, Frame.Height);
         view.Inflate(Overhang, Overhang);
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(SvgComposer.Compose(file, elements, view))
-            ?? throw new ContentException(file.Path, 0, $"\"{Name}\" cannot be drawn");
+        string document = SvgComposer.Compose(file, elements, view);
+        if (Art.Cache is not { } cache)
+            return Paint(document, view, density);
+        string recipe = FormattableString.Invariant(
+            $"{document}\n{Frame.X:R} {Frame.Y:R} {Frame.Width:R} {Frame.Height:R} {density:R} {cutOut}");
+        return cache.GetOrPaint(recipe, () => Paint(document, view, density));
+    }
 
+    private Raster Paint(string document, SKRect view, float density)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(document) ?? throw new ContentException(file.Path, 0, $"\"{Name}\" cannot be drawn");
         var area = cutOut ? Raster.AreaAround(PaintedBounds(drawing, view), density) : Frame;
         return Raster.Paint(Frame, area, density, canvas => canvas.DrawPicture(drawing, view.Location));
     }
