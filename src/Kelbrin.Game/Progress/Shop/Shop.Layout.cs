@@ -72,10 +72,11 @@ public sealed partial class Shop
 
     private static ShopSalesTab AddSalesTab(Page page, Action buyFertilizers, Action buyPack)
     {
-        // The list holds two offers at most, so the foot of the board gets the quartermaster's shelf, behind the rows.
-        page.Object.AddImage("progress/bargains", Place.Bottom(0, 176, 1320, 250)).Object.SiblingIndex = 0;
+        var shelf = page.Object.AddImage("progress/bargains", Place.Bottom(0, 176, 1320, 250)).Object;
+        shelf.SiblingIndex = 0;
         return page.Object.Add(new ShopSalesTab
         {
+            shelf = shelf,
             content = page.Content,
             slots =
             [
