@@ -42,12 +42,19 @@ public sealed class ShopTests
     public void The_bargains_fill_the_stock_and_promote_every_plant()
     {
         using var game = Player(coins: 2999 + 62500, levelsWon: 24);
-        game.Open(Shop.Build);
-        game.Tap("Sales").Tap("buy pack").Tap("OK").Tap("buy fertilizers").Tap("OK");
+        var sales = game.Open(Shop.Build).shopSalesTab;
+        game.Tap("Sales").Tap("buy pack").Tap("OK");
+        Assert.False(sales.shelf.IsActive);
+        game.Tap("buy fertilizers").Tap("OK");
 
         Assert.Equal([5, 5, 5], Enumerable.Range(0, Powerup.Count).Select(Upgrade.GetSpec));
         Assert.Equal((0, false), (Upgrade.GetCoins(), Upgrade.AnyPlantBelowTop));
         Assert.Equal((true, false), (game.CanTap("buy pack"), game.CanTap("buy fertilizers")));
+
+        // With one offer left the shelf furnishes the board, below the row that remains.
+        Assert.True(sales.shelf.IsActive);
+        var shelf = sales.shelf.Get<RectLayout>()!.ScreenRect;
+        Assert.False(sales.slots[1].back.Layout.ScreenRect.Overlaps(shelf));
     }
 
     [Fact]

@@ -27,6 +27,8 @@ public static class FieldTemplates
         const float screenWidth = Screen.Width * Art.PixelSize;
         var holder = field.AddChild("Fog", new Vec3(0, 0, -7.5f));
         holder.LocalScale = Vec2.One * screenWidth;
-        return holder.Add(new FogAnim { child = holder.AddPuppet("field/fog", scale: 1 / screenWidth).Object });
+        var bank = holder.AddPuppet("field/fog", scale: 1 / screenWidth);
+        bank.Color = Scenery.Current.Fog;
+        return holder.Add(new FogAnim { child = bank.Object });
     }
 }

@@ -10,9 +10,10 @@ public sealed class Scenery
 
     private readonly string _name;
 
-    private Scenery(int location, string name, string decorations)
+    private Scenery(int location, string name, int fog, string decorations)
     {
         _name = name;
+        Fog = Color.Hex(fog);
         Decorations = decorations.Split(' ');
         Scene = new SceneDefinition($"02_back_{location}", Build, [Backdrop, Boards, DecorationSet, .. BattleScene.Art]);
     }
@@ -20,10 +21,10 @@ public sealed class Scenery
     /// <summary>By location.</summary>
     public static Scenery[] All { get; } =
     [
-        new(0, "valley", "haystack fence bush signpost stump watering_can daisies barrel rocks"),
-        new(1, "city", "cactus prickly_pear pots skull wheel barrel agave guitar"),
-        new(2, "swamp", "gravestone cross lantern mushrooms reeds dead_tree cauldron barrel"),
-        new(3, "castle", "brazier banner gargoyle skulls shield candles column cannonballs"),
+        new(0, "valley", 0xeef4ff, "haystack fence bush signpost stump watering_can daisies barrel rocks"),
+        new(1, "city", 0xffe2d2, "cactus prickly_pear pots skull wheel barrel agave guitar"),
+        new(2, "swamp", 0xd6eadc, "gravestone cross lantern mushrooms reeds dead_tree cauldron barrel"),
+        new(3, "castle", 0xd4d6f6, "brazier banner gargoyle skulls shield candles column cannonballs"),
     ];
 
     /// <summary>That of the current level. The intro is played at the King's castle.</summary>
@@ -31,6 +32,9 @@ public sealed class Scenery
 
     /// <summary>The backdrop's scene, which brings the battle in.</summary>
     public SceneDefinition Scene { get; }
+
+    /// <summary>The colour of the air, which tints the grey fog bank: morning haze, dust at sunset, marsh mist, moonlit fog.</summary>
+    public Color Fog { get; }
 
     public string[] Decorations { get; }
     public string Boards => $"field/boards_{_name}";

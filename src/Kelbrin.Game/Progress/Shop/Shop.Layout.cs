@@ -70,17 +70,24 @@ public sealed partial class Shop
             [.. ShopArt.Powerups.Select((art, offer) => ShopRows.AddPowerupsSlot(page.Content, offer, art, () => buy(offer)))],
     });
 
-    private static ShopSalesTab AddSalesTab(Page page, Action buyFertilizers, Action buyPack) => page.Object.Add(new ShopSalesTab
+    private static ShopSalesTab AddSalesTab(Page page, Action buyFertilizers, Action buyPack)
     {
-        content = page.Content,
-        slots =
-        [
-            ShopRows.AddPowerupsSlot(page.Content, 0, ShopArt.Plants[ShopPlantsTab.FertilizersSlot], buyFertilizers,
-                folds: false),
-            ShopRows.AddPowerupsSlot(page.Content, 1, ShopArt.Powerups[Powerup.PackOffer], buyPack, folds: false),
-        ],
-        noOffers = page.Object.AddLettering(LocalizedTexts.GetValue(TEXT_ID.ADS_NO_DATA), Place.Fill(), 52).Object,
-    });
+        var shelf = page.Object.AddImage("progress/bargains", Place.Bottom(0, 176, 1320, 250)).Object;
+        shelf.SiblingIndex = 0;
+        return page.Object.Add(new ShopSalesTab
+        {
+            shelf = shelf,
+            content = page.Content,
+            slots =
+            [
+                ShopRows.AddPowerupsSlot(page.Content, 0, ShopArt.Plants[ShopPlantsTab.FertilizersSlot], buyFertilizers,
+                    folds: false),
+                ShopRows.AddPowerupsSlot(page.Content, 1, ShopArt.Powerups[Powerup.PackOffer], buyPack, folds: false),
+            ],
+            noOffers = page.Object.AddLettering(LocalizedTexts.GetValue(TEXT_ID.ADS_NO_DATA), Place.Fill(0, 0, 0, 290), 52)
+                .Object,
+        });
+    }
 
     private static ShopCoinsTab AddCoinsTab(Page page, Action[] claims) => page.Object.Add(new ShopCoinsTab
     {

@@ -20,11 +20,20 @@ public sealed class AlertWindow
         _panel.AddTitle(title, 940);
     }
 
-    /// <summary>Answers with the pressed button's title, and with none when cancelled. An untitled button is left out.</summary>
-    public static void Ask(string title, string text, string negative, string? positive, Action<string?> answer)
+    /// <summary>
+    /// Answers with the pressed button's title, and with none when cancelled. An untitled button is left out. A picture, if
+    /// given, stands left of the text and shows what the alert is about.
+    /// </summary>
+    public static void Ask(string title, string text, string negative, string? positive, Action<string?> answer,
+        string? picture = null)
     {
         var window = new AlertWindow(title, height: 500, cancel: () => answer(null));
-        window._panel.AddText(text, Place.Fill(84, 96, 84, 110), 42);
+        if (picture is not null)
+        {
+            window._panel.AddImage("ui/kit#glow", Place.Left(220, 6, 330, 330)).Color = Kit.Gold.WithAlpha(0.55f);
+            window._panel.AddImage(picture, Place.Left(220, 6, 230, 230), "picture");
+        }
+        window._panel.AddText(text, Place.Fill(picture is null ? 84 : 330, 96, picture is null ? 84 : 36, 110), 42);
         window.AddButtons(negative, () => answer(negative), positive, () => answer(positive));
     }
 
@@ -42,8 +51,9 @@ public sealed class AlertWindow
     private void AddButtons(string negative, Action decline, string? positive, Action accept)
     {
         float apart = negative.Length == 0 || string.IsNullOrEmpty(positive) ? 0 : 200;
+        // A lone button is the way on, so it is the leaf-green one even when it declines.
         if (negative.Length > 0)
-            _panel.AddButton(negative, Place.Bottom(-apart, 30, 340, 110), Closing(decline), "wood");
+            _panel.AddButton(negative, Place.Bottom(-apart, 30, 340, 110), Closing(decline), apart > 0 ? "wood" : "green");
         if (!string.IsNullOrEmpty(positive))
             _panel.AddButton(positive, Place.Bottom(apart, 30, 340, 110), Closing(accept));
     }

@@ -7,9 +7,11 @@ public sealed class LoadingScreen : GameMenuBase
     {
         var root = canvas.AddBox("loading", Place.Fill()).SetActive(false);
         root.AddShade(opacity: 1);
-        root.AddImage("ui/kit#glow", Place.At(0, 60, 1100, 1100)).Color = Color.Hex(0x5cae3c).WithAlpha(0.4f);
-        root.AddFigure("plants/tomato", Place.At(-20, 50), 1.7f, "rel_loop");
-        root.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LOADING), Place.At(0, -180, 900, 100), 64);
+        root.AddImage("ui/camp", Place.Fill());
+        root.AddFigure("ui/campfire", Place.At(170, -150), 1.4f, "burn");
+        root.AddFigure("plants/tomato", Place.At(-190, -50), 1.7f, "rel_loop");
+        var board = root.AddImage("ui/kit#board", Place.At(0, -390, 700, 150)).Object;
+        board.AddLettering(LocalizedTexts.GetValue(TEXT_ID.LOADING), Place.Fill(40, 20, 40, 28), 64);
         return root.Add(new LoadingScreen());
     }
 

@@ -9,12 +9,12 @@ public sealed class NoxelAlerts : Component
     private static Action<string>? inputCallback;
 
     /// <summary>The negative button comes first; the callback gets the pressed one's index, and 0 for a cancel.</summary>
-    public static SHOW_ERROR Show(string title, string text, string[] buttons, Action<int>? callback)
+    public static SHOW_ERROR Show(string title, string text, string[] buttons, Action<int>? callback, string? picture = null)
     {
         if (Refusal(callback) is { } refusal)
             return refusal;
         AlertWindow.Ask(title, text, buttons[0], buttons.ElementAtOrDefault(1),
-            pressed => ClickedButtonAtIndex(Math.Max(Array.IndexOf(buttons, pressed), 0), ""));
+            pressed => ClickedButtonAtIndex(Math.Max(Array.IndexOf(buttons, pressed), 0), ""), picture);
         clickedButtonAtIndexCallback = callback;
         return SHOW_ERROR.OK;
     }
@@ -32,7 +32,8 @@ public sealed class NoxelAlerts : Component
     public static void ShowNotEnoughMedals(Action then)
     {
         var result = Show(LocalizedTexts.GetValue(TEXT_ID.NOT_ENOUGH_MEDAL_CAPTION),
-            LocalizedTexts.GetValue(TEXT_ID.NOT_ENOUGH_MEDAL_TEXT), [LocalizedTexts.GetValue(TEXT_ID.CANCEL)], _ => then());
+            LocalizedTexts.GetValue(TEXT_ID.NOT_ENOUGH_MEDAL_TEXT), [LocalizedTexts.GetValue(TEXT_ID.CANCEL)], _ => then(),
+            "ui/icons#medal_short");
         Log.Info($"NoxelAlerts.Show {result}");
     }
 

@@ -5,7 +5,7 @@ namespace Kelbrin;
 /// <summary>The first scene: it starts the framework and shows the logo while the menu loads.</summary>
 public static class SplashScene
 {
-    public static SceneDefinition Scene { get; } = new("boot", Build, "ui/logo");
+    public static SceneDefinition Scene { get; } = new("boot", Build, "ui/logo", "ui/splash");
 
     private static void Build()
     {
@@ -13,6 +13,7 @@ public static class SplashScene
         UserLoginObj.Build();
 
         var root = new SceneObject("Splash");
+        root.AddPuppet("ui/splash", new Vec3(0, 0, 1));
         var spinner = root.AddSprite("ui/icons#spinner", new Vec3(0, -2.3f, 0)).Object.SetActive(false);
         spinner.Add(new Rotate { speed = 12 });
         root.Add(new LogoLoader
