@@ -21,6 +21,8 @@ internal static class Bench
             throw new UsageException();
 
         var (blank, menu, battle) = (WindowProbe.Measure("blank"), WindowProbe.Measure("menu"), WindowProbe.Measure("battle"));
+        // The battles below keep their painted pictures as the game does.
+        Art.Cache = CacheFolder.ArtIn(CacheFolder.Locate());
         using var photographer = new Photographer(Width);
         var frames = new FrameRecorder(photographer).Play(BusyLevel);
         var fullest = frames.OrderByDescending(frame => frame.Quads).Take(Time.StepsPerSecond).ToList();
