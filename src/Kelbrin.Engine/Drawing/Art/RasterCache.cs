@@ -73,7 +73,8 @@ public sealed class RasterCache(string folder, long mostBytes)
         Raster? raster = null;
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16, FileOptions.SequentialScan);
+            using var file = new FileStream(
+                path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16, FileOptions.SequentialScan);
             using var reader = new BinaryReader(file);
             if (!reader.ReadBytes(Mark.Length).AsSpan().SequenceEqual(Mark))
                 return null;
