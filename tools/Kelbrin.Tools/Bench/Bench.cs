@@ -20,6 +20,8 @@ internal static class Bench
         if (args.Length > 0)
             throw new UsageException();
 
+        // A start after the first, which found the pictures that it paints kept from before.
+        WindowProbe.Measure("menu");
         var (blank, menu, battle) = (WindowProbe.Measure("blank"), WindowProbe.Measure("menu"), WindowProbe.Measure("battle"));
         // The battles below keep their painted pictures as the game does.
         Art.Cache = CacheFolder.ArtIn(CacheFolder.Locate());
