@@ -20,6 +20,13 @@ public static class Campaign
         return game.Platform;
     }
 
+    /// <summary>Records so many points for each of the first missions and nothing else; the next one is left current.</summary>
+    public static void Score(int missions, int points)
+    {
+        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < missions; GameLogic.levelLocationNumber++)
+            Morv_Tovak_Progress.AddPoints(points);
+    }
+
     /// <summary>Marks the first missions of the running game as won, and opens the locations that they lie in.</summary>
     public static void Win(int missions, int stars)
     {

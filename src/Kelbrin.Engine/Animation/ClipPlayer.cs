@@ -10,7 +10,7 @@ public sealed class ClipPlayer
     private readonly ClipState[] _states;
     private readonly float[] _rest, _played, _fadedFrom, _pose;
     private float _fadeLength, _fadeLeft;
-    private bool _stopped, _everShown;
+    private bool _everShown;
 
     internal ClipPlayer(PuppetModel model)
     {
@@ -28,11 +28,10 @@ public sealed class ClipPlayer
 
     public IReadOnlyList<ClipState> States => _states;
 
-    /// <summary>The clip played last, stopped or not.</summary>
+    /// <summary>The clip played last, running or done.</summary>
     public ClipState? Current { get; private set; }
 
-    public bool IsPlaying =>
-        !_stopped && Current is { } state && (state.Clip.Mode != Clip.Modes.Once || state.Time < state.Length);
+    public bool IsPlaying => Current is { } state && (state.Clip.Mode != Clip.Modes.Once || state.Time < state.Length);
 
     /// <summary>Multiplies the speed of every clip, the ever-running ones included.</summary>
     public float Speed { get; set; } = 1;
@@ -64,22 +63,16 @@ public sealed class ClipPlayer
             _played.CopyTo(_fadedFrom, 0);
             _fadeLeft = _fadeLength = MathF.Max(seconds, MathF.Min(Smoothing, state.Length / 2));
         }
-        (Current, state.Time, _stopped) = (state, 0, false);
+        (Current, state.Time) = (state, 0);
         return state;
     }
 
-    /// <summary>Freezes the figure as it stands, with whatever code added to its pose, until a clip is played.</summary>
-    public void Stop() => _stopped = true;
-
     internal ReadOnlySpan<float> PoseOf(int part) => _pose.AsSpan(part * Channel.Count, Channel.Count);
 
-    /// <summary>False when the pose is to be left alone.</summary>
-    internal bool Advance(float seconds)
+    internal void Advance(float seconds)
     {
-        if (_stopped && _everShown)
-            return false;
         _everShown = true;
-        if (!_stopped && Current is { } playing)
+        if (Current is { } playing)
             Run(playing, seconds * Speed);
 
         _rest.CopyTo(_played, 0);
@@ -88,7 +81,6 @@ public sealed class ClipPlayer
         Fade(seconds);
         _played.CopyTo(_pose, 0);
         AddEverRunning(seconds * Speed);
-        return true;
     }
 
     private void Run(ClipState state, float seconds)

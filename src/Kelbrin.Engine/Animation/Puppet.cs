@@ -49,8 +49,8 @@ public sealed class Puppet(PuppetModel model) : Renderer
 
     protected override void Animate()
     {
-        if (Clips.Advance(Time.Delta))
-            TakePose();
+        Clips.Advance(Time.Delta);
+        TakePose();
     }
 
     private protected override void OnAttached()

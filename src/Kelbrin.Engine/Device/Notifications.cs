@@ -8,14 +8,12 @@ public static class Notifications
 
     public static IReadOnlyCollection<Notification> Scheduled => ById.Values;
 
-    /// <summary>Returns the id by which it can be cancelled.</summary>
+    /// <summary>Returns its id.</summary>
     public static int Schedule(long seconds, string title, string text)
     {
         ById[++_lastId] = new Notification(Application.UtcNow.AddSeconds(seconds), title, text);
         return _lastId;
     }
-
-    public static void Cancel(int id) => ById.Remove(id);
 
     public static void CancelAll() => ById.Clear();
 

@@ -6,7 +6,6 @@ public record struct Vec3(float x, float y, float z)
     public float x = x, y = y, z = z;
 
     public static Vec3 Zero => default;
-    public static Vec3 One => new(1, 1, 1);
     public static Vec3 Up => new(0, 1, 0);
     public static Vec3 Right => new(1, 0, 0);
 

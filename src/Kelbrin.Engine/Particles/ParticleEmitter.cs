@@ -9,7 +9,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private readonly Picture[] _pictures = [.. style.Pictures.Select(Art.Picture)];
     private readonly List<Particle> _particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max) + 1);
     private float _owed;
-    private bool _paused;
 
     public bool PlayOnEnable { get; set; } = true;
 
@@ -17,20 +16,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public bool DestroyWhenDone { get; set; }
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => !_paused && (IsEmitting || _particles.Count > 0);
+    public bool IsPlaying => IsEmitting || _particles.Count > 0;
 
-    /// <summary>Starts, or goes on after a pause.</summary>
-    public void Play()
-    {
-        if (!_paused || !(IsEmitting || _particles.Count > 0))
-            (IsEmitting, _owed) = (true, style.Burst);
-        _paused = false;
-    }
-
-    public void Pause() => _paused = true;
+    /// <summary>Starts afresh, with the style's burst.</summary>
+    public void Play() => (IsEmitting, _owed) = (true, style.Burst);
 
     /// <summary>Lets out no more; those in the air live on.</summary>
-    public void Stop() => (IsEmitting, _paused) = (false, false);
+    public void Stop() => IsEmitting = false;
 
     public void Clear() => _particles.Clear();
 

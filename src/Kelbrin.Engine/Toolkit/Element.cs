@@ -22,9 +22,6 @@ public partial class Element : IDisposable
     public string Name { get; set; } = "";
     public Panel? Parent { get; private set; }
 
-    /// <summary>For whatever its user wants to keep with it.</summary>
-    public object? Data { get; set; }
-
     /// <summary>Its place in a tree view, if it is a row of one.</summary>
     public TreeNode? TreeNode { get; internal set; }
 

@@ -13,8 +13,6 @@ public sealed class Package(string name) : Asset(name)
 
     public static Package Add(Package package) => Added[package.Name] = package;
 
-    public static bool Has(string address) => Find(address, out _) is not null;
-
     /// <summary>
     /// Builds what is at the address, if anything is; <paramref name="kind"/> may name a subclass to build it as.
     /// </summary>

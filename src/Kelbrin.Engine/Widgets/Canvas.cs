@@ -12,9 +12,6 @@ public sealed class Canvas : Component
     /// <summary>Gets the back key while no canvas in front wants it; no component then sees the press.</summary>
     public Action? BackKey { get; set; }
 
-    /// <summary>The running canvases, from back to front.</summary>
-    public static IReadOnlyList<Canvas> All => BackToFront;
-
     /// <summary>The foremost widget that takes a pointer at this point of the screen.</summary>
     public static SceneObject? HitTest(Vec2 point)
     {

@@ -50,11 +50,7 @@ public static partial class Morv_Tovak_Progress
         // The intro level has no thresholds.
         if (location < 0 || level < 0)
             return 0;
-        int points = GetLevelPoints(location, level);
-        int stars = 3;
-        while (stars > 0 && points < CONST.STAR_PRICE[location, level, stars - 1])
-            stars--;
-        return stars;
+        return new StarScale(GetLevelPoints(location, level), location, level).EarnedStars;
     }
 
     public static int GetLocationStars(int location) =>

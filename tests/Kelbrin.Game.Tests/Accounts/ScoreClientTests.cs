@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 
 namespace Kelbrin.Tests;
 
@@ -59,12 +58,8 @@ public sealed class ScoreClientTests
     private static string Answer(TcpListener peer, string body)
     {
         Assert.True(peer.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
-        using var caller = peer.AcceptSocket();
-        caller.ReceiveTimeout = 30_000;
-        var (request, buffer) = ("", new byte[4096]);
-        while (!request.EndsWith("%7D%7D", StringComparison.Ordinal) && caller.Receive(buffer) is > 0 and int count)
-            request += Encoding.ASCII.GetString(buffer, 0, count);
-        caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        string request = LoopbackSite.Answer(peer, read => read.EndsWith("%7D%7D", StringComparison.Ordinal),
+            $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}");
         return WebUtility.UrlDecode(request);
     }
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Master;
 
 namespace Kelbrin.Tests;
@@ -82,12 +81,8 @@ public sealed class ClockAndRecordTests
     private static void Answer(TestGame game, TcpListener site, string status, string headers)
     {
         Assert.True(SpinWait.SpinUntil(() => game.Step() is not null && site.Pending(), 30_000));
-        using var caller = site.AcceptSocket();
-        caller.ReceiveTimeout = 30_000;
-        var (request, buffer) = ("", new byte[4096]);
-        while (!request.Contains("\r\n\r\n", StringComparison.Ordinal) && caller.Receive(buffer) is > 0 and int count)
-            request += Encoding.ASCII.GetString(buffer, 0, count);
-        caller.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: 0\r\n\r\n"));
+        LoopbackSite.Answer(site, read => read.Contains("\r\n\r\n", StringComparison.Ordinal),
+            $"HTTP/1.1 {status}\r\n{headers}Content-Length: 0\r\n\r\n");
     }
 
     public sealed class Tally

@@ -50,4 +50,12 @@ public sealed class FloatingTipTests : IDisposable
         _game.Wait(0.5f);
         Assert.Equal(["NetworkError", "99"], Tips.Skip(1).Select(tip => tip.Text));
     }
+
+    [Fact]
+    public void Clearing_before_any_tip_leaves_the_stage_without_a_top_layer()
+    {
+        var stage = Stage.Root;
+        BigTips.ClearBigTips();
+        Assert.DoesNotContain(stage.Children, child => child is STopUILayer);
+    }
 }

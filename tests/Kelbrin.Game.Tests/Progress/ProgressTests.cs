@@ -25,8 +25,7 @@ public sealed class ProgressTests
     public void Sixty_stars_open_the_second_location(int levelsWon, bool open)
     {
         using var game = new TestGame();
-        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < levelsWon; GameLogic.levelLocationNumber++)
-            AddPoints(50000);
+        Campaign.Score(levelsWon, points: 50000);
         Upgrade.CheckUnlock();
         Assert.Equal((open, false), (Upgrade.WasLocationUnlocked(1), Upgrade.WasLocationUnlocked(2)));
         Assert.Equal(open ? 2 : 1, Upgrade.UnlockNextLocation(forStars: false));

@@ -126,8 +126,7 @@ public sealed class ShopTests
     {
         var game = new TestGame();
         Upgrade.SetCoins(coins);
-        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < levelsWon; GameLogic.levelLocationNumber++)
-            Morv_Tovak_Progress.AddPoints(20000);
+        Campaign.Score(levelsWon, points: 20000);
         return game;
     }
 }

@@ -105,8 +105,7 @@ public sealed class ResultTests
         Upgrade.AddSpec(Powerup.Airstrike, 1);
         Assert.Equal(SHOP_ITEM.UNKNOWN, ShopAdvisor.Choose(0, []));
 
-        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < 30; GameLogic.levelLocationNumber++)
-            Morv_Tovak_Progress.AddPoints(20_000);
+        Campaign.Score(missions: 30, points: 20_000);
         Upgrade.AddSpec(Powerup.Untouchable, 3);
         Assert.Equal(
             [SHOP_ITEM.PEAS_2, SHOP_ITEM.TOTAL_ANNIHILATION, SHOP_ITEM.ADD_DAMAGE],

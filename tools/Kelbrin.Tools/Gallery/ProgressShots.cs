@@ -54,8 +54,7 @@ internal sealed class ProgressShots : IShotList
 
     private static void PlayTwentyMissions()
     {
-        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < 20; GameLogic.levelLocationNumber++)
-            Morv_Tovak_Progress.AddPoints(24000);
+        Campaign.Score(missions: 20, points: 24000);
         Upgrade.SetCoins(4260);
         Upgrade.SetValue(SUNFLOWER, 0);
         Upgrade.SetValue(TOMATO, 1);

@@ -31,8 +31,7 @@ internal sealed class ResultShots : IShotList
     private static Shot Of<T>(string name, Func<SceneObject, T> build, Action<TestGame, T> play) => new("results/" + name, () =>
     {
         var game = new TestGame();
-        for (GameLogic.levelLocationNumber = 0; GameLogic.levelLocationNumber < 20; GameLogic.levelLocationNumber++)
-            Morv_Tovak_Progress.AddPoints(24_000);
+        Campaign.Score(missions: 20, points: 24_000);
         GameLogic.levelLocationNumber = Level;
         Upgrade.SetCoins(4260);
         Upgrade.AddSpec(Powerup.FirstAid, 2);

@@ -95,7 +95,7 @@ public sealed class Bonus : InputElementBase
         _time += Time.Delta;
         if (_fall)
             Fly();
-        if (_time > LifeSeconds || Position.y < PathClass.YToCellCenterY(9))
+        if (_time > LifeSeconds || Position.y < PathClass.OffFieldBelow)
             Destroy();
         picture.Color = Color.White.WithAlpha(getFlastValue(_time / LifeSeconds));
     }

@@ -28,7 +28,7 @@ public sealed class Parachute : Component
         Position = _startPosition - Vec3.Up * (_time * _speed * CONST.CELL_SIZE.y);
         Object.LocalRotation = SwayDegrees * MathF.Sin(_time);
 
-        if (Position.y < PathClass.YToCellCenterY(9))
+        if (Position.y < PathClass.OffFieldBelow)
             Destroy();
         if (!wasView && Position.y < PathClass.YToCellCenterY(0))
         {

@@ -13,6 +13,11 @@ public sealed partial class PathClass
     public static float YToCellTopY(float y) => YToCellCenterY(y - 0.5f);
     public static float YToCellBottomY(float y) => YToCellCenterY(y + 0.5f);
 
+    // What has passed a column beyond either side, or row 9 below the shelves, has left the field.
+    public static float OffFieldLeft => XToCellCenterX(-1);
+    public static float OffFieldRight => XToCellCenterX(13);
+    public static float OffFieldBelow => YToCellCenterY(9);
+
     public static Vec3 XYToCellCenter(float x, float y) => new(XToCellCenterX(x), YToCellCenterY(y), 0);
     public static Vec3 XYToCellBottom(float x, float y) => new(XToCellCenterX(x), YToCellBottomY(y), 0);
 

@@ -111,7 +111,7 @@ public abstract class BaseAmmo : Component
         var before = Position.XY;
         UpdatePosition(_time += Time.Delta);
         var now = Position.XY;
-        if (now.x < PathClass.XToCellCenterX(-1) || now.x > PathClass.XToCellCenterX(13) || now.y < PathClass.YToCellCenterY(9))
+        if (now.x < PathClass.OffFieldLeft || now.x > PathClass.OffFieldRight || now.y < PathClass.OffFieldBelow)
             Destroy();
         else
             CheckCollision(before, now);

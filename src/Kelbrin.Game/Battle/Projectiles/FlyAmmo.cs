@@ -46,7 +46,7 @@ public sealed class FlyAmmo : InputElementBase
 
         var struck = IsDiving ? BaseEnemy.all.Find(enemy => enemy.IsCollision(new Circle(Position.XY, 0.5f)).isExist) : null;
         struck?.ApplyDamage(1);
-        if (struck is not null || Position.y <= Floor || Position.x > PathClass.XToCellCenterX(13))
+        if (struck is not null || Position.y <= Floor || Position.x > PathClass.OffFieldRight)
             Destroy();
     }
 }

@@ -33,7 +33,7 @@ public sealed class AeroEnemy : BaseEnemy
     {
         Position = _startPosition - Vec3.Up * _time * _speed * CONST.CELL_SIZE.y;
         Object.Rotation = 30 * MathF.Sin(_time);
-        if (Position.y < PathClass.YToCellCenterY(9))
+        if (Position.y < PathClass.OffFieldBelow)
         {
             GameLogic.AddPoints(-2 * CONST.PARASHUTE_BOX_POINTS[_id], "PARASHUTE BOX ESCAPE");
             Destroy();

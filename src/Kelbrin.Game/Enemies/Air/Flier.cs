@@ -7,7 +7,7 @@ public abstract class Flier : BaseEnemy
 {
     private bool wasView;
 
-    protected bool IsBelowField => Position.y <= PathClass.YToCellCenterY(9);
+    protected bool IsBelowField => Position.y <= PathClass.OffFieldBelow;
 
     public override void Appearance() => EnemyDepthSort.AddFly(Object);
 

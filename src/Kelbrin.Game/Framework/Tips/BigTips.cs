@@ -32,11 +32,11 @@ public sealed class BigTips : Caption
     /// <summary>Disposes of every tip at once, the account pages' too.</summary>
     public static void ClearBigTips()
     {
-        if (Stage.Existing is not { IsDisposed: false })
+        if (Stage.Existing is not { IsDisposed: false } || STopUILayer.Existing is not { } layer)
             return;
         try
         {
-            foreach (var tip in STopUILayer.instance.Children.Where(child => child.Node.Name == TipsConst.UiName).Reverse())
+            foreach (var tip in layer.Children.Where(child => child.Node.Name == TipsConst.UiName).Reverse())
                 tip.Dispose();
         }
         catch (Exception fault)

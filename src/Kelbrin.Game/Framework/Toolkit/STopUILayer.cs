@@ -16,6 +16,9 @@ public sealed class STopUILayer : Panel
 
     public static STopUILayer instance => s_instance ??= Cover(Stage.Root, new STopUILayer(), "UITopLayer");
 
+    /// <summary>The layer if it has been made; for those who only tidy it and must not make it.</summary>
+    public static STopUILayer? Existing => s_instance;
+
     public Panel this[string name] => GetLayer(name);
 
     public Panel GetLayer(string name) => _layers.GetValueOrDefault(name) ?? (_layers[name] = CreateLayer(name));

@@ -154,16 +154,10 @@ public sealed partial class Shop : Currency
         return ShopDesc.Of(SHOP_ITEM.ADD_DAMAGE);
     }
 
-    private static void ShowBadge(Label badge, int count)
-    {
-        badge.Text = count.ToStringMy();
-        badge.Object.Parent?.SetActive(count > 0);
-    }
-
     private void ShowBadges(int coins)
     {
-        ShowBadge(powerupCount, Upgrade.GetShopEnabledSpecCount(coins));
-        ShowBadge(upgradeCount, Upgrade.GetShopEnabledPlantCount(coins));
+        ShopBadge.Show(powerupCount, Upgrade.GetShopEnabledSpecCount(coins));
+        ShopBadge.Show(upgradeCount, Upgrade.GetShopEnabledPlantCount(coins));
     }
 
     private void Celebrate(ShopDesc item, SuccessMenu.SUCCESS_TYPE type, int value, int nextTab)

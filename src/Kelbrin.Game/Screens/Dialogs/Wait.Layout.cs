@@ -6,13 +6,13 @@ public partial class Wait
     private Action<bool, bool>? _arrange;
 
     /// <summary>The standard dialog: a title, a text with a picture to its left, and OK or No and Yes.</summary>
-    public static Wait Build(SceneObject canvas, string name = "dialog", string picture = "ui/icons#life_empty")
+    public static Wait Build(SceneObject canvas, string name = "dialog")
     {
         var panel = canvas.AddPopupPanel(name, 1220, 540);
         var dialog = panel.AsPopup(new Wait
         {
             caption = panel.AddTitle("", 800),
-            camoline = panel.AddImage(picture, Place.Left(210, 4, 240, 240), "picture"),
+            camoline = panel.AddImage("ui/icons#life_empty", Place.Left(210, 4, 240, 240), "picture"),
         });
         var text = dialog.description = panel.AddText("", Place.Fill(), 42);
         var ok = dialog.okButton = panel.AddButton(TEXT_ID.OK_BUTTON, Place.Bottom(0, 30, 300, 110), dialog.Confirm);

@@ -83,9 +83,9 @@ public static partial class Kit
     }
 
     /// <summary>A list that scrolls up and down, with a thumb along its right side.</summary>
-    public static ScrollView AddList(this SceneObject parent, Place place, float contentHeight, string name = "list")
+    public static ScrollView AddList(this SceneObject parent, Place place, float contentHeight)
     {
-        var box = parent.AddBox(name, place);
+        var box = parent.AddBox("list", place);
         var view = ScrollView.AddTo(box, "view", Place.Fill(0, 0, 36, 0), new Vec2(box.Layout.Size.x - 36, contentHeight));
         var rail = box.AddBox("rail", new Place(Vec2.Right, Vec2.One, new Vec2(-14, 0), new Vec2(28, 0)));
         view.Thumb = rail.AddImage("ui/kit#scroll_thumb", Place.Fill()).Layout;

@@ -53,9 +53,9 @@ public static partial class Kit
     /// <summary>
     /// A bar, best 56 high; the fill is "bar_fill", "bar_fill_red" or "bar_fill_green". Its child "track" takes marks.
     /// </summary>
-    public static Slider AddBar(this SceneObject parent, Place place, string fill = "bar_fill", string name = "bar")
+    public static Slider AddBar(this SceneObject parent, Place place, string fill)
     {
-        var frame = parent.AddImage("ui/kit#bar_frame", place, name).Object;
+        var frame = parent.AddImage("ui/kit#bar_frame", place, "bar").Object;
         var track = frame.AddBox("track", Place.Fill(12));
         return frame.Add(new Slider { Fill = track.AddImage($"ui/kit#{fill}", Place.Fill(), "fill").Layout });
     }

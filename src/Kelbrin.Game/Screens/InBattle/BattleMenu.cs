@@ -29,10 +29,5 @@ public abstract class BattleMenu : GameMenuBase
 
     protected override void OnRemoved() => Upgrade.onChangeCoins -= ShowBadge;
 
-    private void ShowBadge(int coins)
-    {
-        int count = Upgrade.GetShopEnabledSpecCount(coins) + Upgrade.GetShopEnabledPlantCount(coins);
-        shopCount.Text = count.ToStringMy();
-        shopCount.Object.Parent?.SetActive(count > 0);
-    }
+    private void ShowBadge(int coins) => ShopBadge.ShowAffordable(shopCount, coins);
 }

@@ -56,7 +56,7 @@ public sealed partial class LevelSelect
             return;
         marker.AnchoredPosition = MapRoad.Beside(number);
         var way = MapRoad.At(number) - marker.AnchoredPosition;
-        marker.Object.Find(BossPin)?.LocalRotation = float.RadiansToDegrees(MathF.Atan2(way.y, way.x));
+        marker.Object.Find(BossPin)?.LocalRotation = way.Angle;
     }
 
     private void StepMove()

@@ -109,9 +109,7 @@ public sealed partial class LevelSelect : Currency
     protected override void OnChangeCoins(int value)
     {
         base.OnChangeCoins(value);
-        int affordable = Upgrade.GetShopEnabledSpecCount(value) + Upgrade.GetShopEnabledPlantCount(value);
-        shopCount.Object.Parent?.SetActive(affordable > 0);
-        shopCount.Text = affordable.ToStringMy();
+        ShopBadge.ShowAffordable(shopCount, value);
     }
 
     protected override void Step()

@@ -84,10 +84,5 @@ public sealed partial class Main : GameMenuBase
 
     private void GoTo(GameMenuBase? screen) => screen?.OpenWithBack(this);
 
-    private void OnChangeCoins(int value)
-    {
-        int affordable = Upgrade.GetShopEnabledSpecCount(value) + Upgrade.GetShopEnabledPlantCount(value);
-        shopCount.Object.Parent?.SetActive(affordable > 0);
-        shopCount.Text = affordable.ToString();
-    }
+    private void OnChangeCoins(int value) => ShopBadge.ShowAffordable(shopCount, value);
 }

@@ -22,6 +22,18 @@ public readonly struct StarScale(int points, int location, int level)
         }
     }
 
+    /// <summary>The whole stars earned; each asks for more points than the one before.</summary>
+    public int EarnedStars
+    {
+        get
+        {
+            int star = 0;
+            while (star < Stars && Earned(star))
+                star++;
+            return star;
+        }
+    }
+
     public bool Earned(int star) => points >= Price(star);
 
     /// <summary>The points shown when the count has come so far, from 0 to 1. Every star takes the same time.</summary>
