@@ -18,9 +18,10 @@ public sealed class RasterCache(string folder, long mostBytes)
 
     private static readonly byte[] Mark = "KRC1"u8.ToArray();
 
-    // What turns a recipe into pixels: a new version of either may paint the same recipe otherwise.
-    private static readonly string Painters =
-        $"{typeof(SKSvg).Assembly.GetName().Version} {typeof(SKBitmap).Assembly.GetName().Version}";
+    // What turns a recipe into pixels, any change to which may paint the same recipe otherwise: the SVG reader, Skia itself,
+    // and this engine's own code that composes, crops and borders a picture, whose build is told apart by its module's id.
+    private static readonly string Painters = string.Join(' ',
+        typeof(SKSvg).Assembly.GetName().Version, SkiaSharpVersion.Native, typeof(RasterCache).Module.ModuleVersionId);
 
     private int _warned;
 
