@@ -121,7 +121,9 @@ public sealed class RasterCache(string folder, long mostBytes)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             TryDelete(new FileInfo(part));
-            Warn(fault);
+            // Another copy of the game kept the same pixels first and may hold them open: theirs serve as well as these.
+            if (!File.Exists(path))
+                Warn(fault);
         }
     }
 
