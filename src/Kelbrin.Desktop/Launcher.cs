@@ -13,6 +13,7 @@ public static class Launcher
     /// <summary><paramref name="begin"/> asks for the first scene. Returns the process's exit code.</summary>
     public static int Run(string dataFolder, Action begin)
     {
+        NativeHeap.Settle();
         if (!DataFolder.TryClaim(dataFolder, out var claim))
             return Refuse($"Kelbrin is already running on {dataFolder}.");
         using (claim)

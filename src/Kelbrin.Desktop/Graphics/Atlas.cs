@@ -11,18 +11,27 @@ namespace Kelbrin.Desktop;
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 4096;
+    // A battle's small pictures fill this with room to spare; a square page would hold as much again and nothing in it.
+    private const int PageWidth = 4096, PageHeight = 2048;
     private const int LargeArea = 400_000;
     private const int IdleFramesKept = 300;
     private const int UploadBand = 64;
+
+    /// <summary>
+    /// Painted pictures waiting for the main thread beyond this hold the painting threads back, so that a scene painted on all
+    /// cores does not pile up in memory while the main thread is busy building it.
+    /// </summary>
+    private const long MostWaitingBytes = 8 << 20;
 
     private static readonly int SpareCores = Math.Max(1, Environment.ProcessorCount / 3);
 
     private readonly ConcurrentDictionary<Picture, Place> _places = new();
     private readonly ConcurrentQueue<(Picture Picture, float Density, Raster Raster)> _prepared = new();
-    private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = [];
+    private readonly List<(Texture2D Texture, SkylinePacker Packer)> _pages = [];
     private readonly List<Place> _large = [];
     private volatile HashSet<Picture> _announced = [], _stock = [];
+    private readonly object _room = new();
+    private long _waitingBytes;
     private int _frame;
 
     /// <summary>Device pixels to a pixel of the logical screen.</summary>
@@ -36,15 +45,26 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         Dispose();
         Density = density;
         // What is on screen is painted by the next frame; the rest can follow.
-        Task.Run(() => Paint(known, SpareCores));
+        Task.Run(() => Paint(known, SpareCores, patient: true));
     }
 
     /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = Art.PiecesUnder(paths)));
+    public Task PrepareAsync(IReadOnlyList<string> paths) =>
+        Task.Run(() => Paint(_announced = Art.PiecesUnder(paths), patient: true));
 
-    /// <summary>Paints the files under these paths in the background, leaving cores for the game, and keeps them.</summary>
+    /// <summary>As <see cref="PrepareAsync"/>, on this thread, and takes the results over at once.</summary>
+    public void Prepare(IReadOnlyList<string> paths)
+    {
+        Paint(_announced = Art.PiecesUnder(paths));
+        TakePrepared();
+    }
+
+    /// <summary>
+    /// Paints the files under these paths in the background, leaving cores for the game, and keeps them until another scene
+    /// stocks its own: the map's large pieces are not held through a battle.
+    /// </summary>
     public void Stock(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_stock = [.. _stock, .. Art.PiecesUnder(paths)], SpareCores));
+        Task.Run(() => Paint(_stock = Art.PiecesUnder(paths), SpareCores, patient: true));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
@@ -78,13 +98,32 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         _places.Clear();
     }
 
-    private void Paint(IEnumerable<Picture> pictures, int threads = -1)
+    /// <summary>A patient painting waits for room; only the main thread, which makes room, must never be.</summary>
+    private void Paint(IEnumerable<Picture> pictures, int threads = -1, bool patient = false)
     {
         float density = Density;
         var lacking = Partitioner.Create(
             pictures.Where(picture => !_places.ContainsKey(picture)), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(lacking, new ParallelOptions { MaxDegreeOfParallelism = threads }, picture =>
-            _prepared.Enqueue((picture, density, RasterOrBlank(picture, density))));
+        {
+            if (patient)
+                WaitForRoom();
+            var raster = RasterOrBlank(picture, density);
+            lock (_room)
+                _waitingBytes += SizeOf(raster);
+            _prepared.Enqueue((picture, density, raster));
+        });
+    }
+
+    private static long SizeOf(Raster raster) => (long)raster.Pixels.Length * sizeof(uint);
+
+    private void WaitForRoom()
+    {
+        lock (_room)
+        {
+            while (_waitingBytes > MostWaitingBytes)
+                Monitor.Wait(_room);
+        }
     }
 
     private static Raster RasterOrBlank(Picture picture, float density)
@@ -112,18 +151,25 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         var batch = new List<(Picture Picture, float Density, Raster Raster)>();
         while (_prepared.TryDequeue(out var prepared))
             batch.Add(prepared);
+        long taken = 0;
         foreach (var (picture, density, raster) in batch.OrderByDescending(prepared => prepared.Raster.Height))
         {
             if (density == Density && !_places.ContainsKey(picture))
                 _places[picture] = Store(picture, raster);
+            taken += SizeOf(raster);
             raster.Dispose();
+        }
+        lock (_room)
+        {
+            _waitingBytes -= taken;
+            Monitor.PulseAll(_room);
         }
     }
 
     private Place Store(Picture picture, Raster raster)
     {
         bool large = raster.Width * raster.Height > LargeArea * Density * Density
-            || Math.Max(raster.Width, raster.Height) > PageSide;
+            || raster.Width > PageWidth || raster.Height > PageHeight;
         var (texture, area) = large
             ? (new Texture2D(device, raster.Width, raster.Height), new Rectangle(0, 0, raster.Width, raster.Height))
             : FindRoom(raster.Width, raster.Height);
@@ -156,7 +202,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         for (int page = 0; ; page++)
         {
             if (page == _pages.Count)
-                _pages.Add((new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide)));
+                _pages.Add((new Texture2D(device, PageWidth, PageHeight), new SkylinePacker(PageWidth, PageHeight)));
             if (_pages[page].Packer.Take(width, height) is var (x, y))
                 return (_pages[page].Texture, new Rectangle(x, y, width, height));
         }

@@ -5,6 +5,12 @@ public partial class GameMenuBase : Component
 {
     private const float PopupSpeed = 4;
 
+    /// <summary>
+    /// What every scene's screens are made of, the loading screen among them. The splash and the logo are left to the scenes
+    /// that show them, so that they are not held through every battle.
+    /// </summary>
+    public static string[] ScreenArt { get; } = ["ui/kit", "ui/icons", .. LoadingScreen.Art];
+
     private static GameMenuBase? _activeMenu;
     private static GameMenuBase? _activePopupMenu;
 

@@ -8,7 +8,7 @@ public static class BattleScene
     /// <summary>What any battle may show; the backdrop's scene has it made ready.</summary>
     public static string[] Art { get; } =
     [
-        "plants/", "projectiles/", "effects/", "enemies/", "allies/", "bonuses/", "ui/",
+        "plants/", "projectiles/", "effects/", "enemies/", "allies/", "bonuses/", .. GameMenuBase.ScreenArt,
         "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
     ];
 

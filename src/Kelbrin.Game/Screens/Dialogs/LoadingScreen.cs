@@ -3,6 +3,8 @@ namespace Kelbrin;
 /// <summary>What the player sees while the next scene loads. Only that scene takes it down.</summary>
 public sealed class LoadingScreen : GameMenuBase
 {
+    public static string[] Art => ["ui/camp", "ui/campfire"];
+
     public static LoadingScreen Build(SceneObject canvas)
     {
         var root = canvas.AddBox("loading", Place.Fill()).SetActive(false);

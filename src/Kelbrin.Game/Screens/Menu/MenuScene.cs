@@ -3,7 +3,7 @@ namespace Kelbrin;
 /// <summary>All the screens between battles. The first three keep their places: other scenes ask for them by number.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/"])
+    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/logo", .. GameMenuBase.ScreenArt])
     {
         LaterArt = [.. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded],
     };
