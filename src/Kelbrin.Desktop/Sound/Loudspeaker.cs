@@ -1,21 +1,20 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Kelbrin.Desktop;
 
-/// <summary>Synthesises every sound in the background and feeds the mix to the sound device, if there is one.</summary>
+/// <summary>Synthesises the sounds in the background and feeds the mix to the sound device, if there is one.</summary>
 internal sealed class Loudspeaker : IDisposable
 {
     // About 16 ms each. More are queued once slow frames have let the device run dry.
     private const int BufferFrames = 512, FewestQueued = 4, MostQueued = 12, FramesToRelax = 600;
 
-    private readonly ConcurrentDictionary<string, Recording> _recordings = new();
+    private readonly SoundShelf _shelf = new(SoundLibrary.Synthesise);
     private readonly byte[] _buffer = new byte[BufferFrames * 2 * sizeof(short)];
     private DynamicSoundEffectInstance? _device;
     private int _queued = FewestQueued;
 
-    public Loudspeaker() => Mixer = new Mixer(name => _recordings.GetValueOrDefault(name));
+    public Loudspeaker() => Mixer = new Mixer(_shelf.Find, music => _shelf.PrepareMusic(music, Mixer.Playing));
 
     public Mixer Mixer { get; }
 
@@ -25,7 +24,8 @@ internal sealed class Loudspeaker : IDisposable
         {
             _device = new DynamicSoundEffectInstance(Recording.Rate, AudioChannels.Stereo);
             _device.Play();
-            new Thread(SynthesiseAll) { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(_shelf.MakeForEver) { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }
+                .Start();
         }
         catch (NoAudioHardwareException)
         {
@@ -50,19 +50,4 @@ internal sealed class Loudspeaker : IDisposable
     }
 
     public void Dispose() => _device?.Dispose();
-
-    private void SynthesiseAll()
-    {
-        try
-        {
-            var names = SoundLibrary.Names.OrderByDescending(name =>
-                name.StartsWith("ui/", StringComparison.Ordinal) || name == "music/title");
-            foreach (string name in names)
-                _recordings[name] = SoundLibrary.Synthesise(name);
-        }
-        catch (ContentException fault)
-        {
-            Log.Error(fault);
-        }
-    }
 }

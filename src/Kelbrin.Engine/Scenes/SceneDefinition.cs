@@ -5,4 +5,7 @@ public sealed record SceneDefinition(string Name, Action Build, params string[] 
 {
     /// <summary>More paths, which the scene does not show at first: they are painted once it is up, and kept.</summary>
     public string[] LaterArt { get; init; } = [];
+
+    /// <summary>What the scene may play as music: it is made while the scene loads, and other music not playing is let go.</summary>
+    public SoundClip[] Music { get; init; } = [];
 }

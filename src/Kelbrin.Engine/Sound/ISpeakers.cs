@@ -13,4 +13,7 @@ public interface ISpeakers
     void Adjust(int voice, float volume, float pan);
 
     void Stop(int voice);
+
+    /// <summary>Makes this music ready to play, and lets go of other music that is not playing.</summary>
+    void PrepareMusic(IReadOnlyList<SoundClip> music);
 }

@@ -2,7 +2,8 @@ namespace Kelbrin.Engine;
 
 /// <summary>Adds the playing voices up into one stereo stream that never clips.</summary>
 /// <param name="find">A sound's recording, or none while it is still being made.</param>
-public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
+/// <param name="prepareMusic">What <see cref="PrepareMusic"/> asks of the maker of recordings.</param>
+public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<SoundClip>>? prepareMusic = null) : ISpeakers
 {
     private const int MostVoices = 24, MostAlike = 3;
     private const float Ceiling = 0.92f * short.MaxValue, Recovery = 0.00015f;
@@ -27,7 +28,7 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
         }
         if (alike >= MostAlike || (_voices.Count >= MostVoices && oldestEffect >= 0))
             _voices.RemoveAt(alike >= MostAlike ? oldestAlike : oldestEffect);
-        _voices.Add(new Voice(++_lastId, clip.Name, loop, volume, pan, Frame: 0));
+        _voices.Add(new Voice(++_lastId, clip.Name, loop, loop || clip.IsMusic, volume, pan, Frame: 0));
         return _lastId;
     }
 
@@ -42,6 +43,11 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
         if (IndexOf(voice) is >= 0 and var index)
             _voices[index] = _voices[index] with { Stopping = true };
     }
+
+    /// <summary>The sounds that voices are playing or waiting for.</summary>
+    public IEnumerable<string> Playing => _voices.Select(voice => voice.Name);
+
+    public void PrepareMusic(IReadOnlyList<SoundClip> music) => prepareMusic?.Invoke(music);
 
     /// <summary>The next stretch of the stream, left and right in turn.</summary>
     public void Fill(Span<short> stream)
@@ -77,7 +83,7 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
     private Voice? Advance(Voice voice)
     {
         if (find(voice.Name) is not { } recording)
-            return voice is { Loops: true, Stopping: false } ? voice : null;
+            return voice is { Waits: true, Stopping: false } ? voice : null;
         float left = voice.Volume * MathF.Min(1, 1 - voice.Pan), right = voice.Volume * MathF.Min(1, 1 + voice.Pan);
         int frame = voice.Frame, frames = recording.Frames;
         for (int i = 0; i < _sum.Length; i += 2, frame++)
@@ -94,5 +100,5 @@ public sealed class Mixer(Func<string, Recording?> find) : ISpeakers
     }
 
     private readonly record struct Voice(
-        int Id, string Name, bool Loops, float Volume, float Pan, int Frame, bool Stopping = false);
+        int Id, string Name, bool Loops, bool Waits, float Volume, float Pan, int Frame, bool Stopping = false);
 }

@@ -34,4 +34,21 @@ public sealed class MixerTests
         _mixer.Fill(_stream);
         Assert.Equal([0, 15000], _stream[..2]);
     }
+
+    [Fact]
+    public void Music_that_is_still_being_made_plays_from_its_start_once_made_and_an_early_effect_is_skipped()
+    {
+        var made = new HashSet<string>();
+        var ramp = new Recording([.. Enumerable.Range(1, 4000).Select(i => (short)i)], Channels: 1);
+        var mixer = new Mixer(name => made.Contains(name) ? ramp : null);
+        mixer.Play(SoundClip.Named("music/win"), loop: false, volume: 1, pan: 0);
+        mixer.Play(SoundClip.Named("plants/shot"), loop: false, volume: 1, pan: 0);
+        mixer.Fill(_stream);
+        Assert.All(_stream, sample => Assert.Equal(0, sample));
+
+        made.UnionWith(["music/win", "plants/shot"]);
+        mixer.Fill(_stream);
+        Assert.Equal([1, 1, 2, 2], _stream[..4]);
+        Assert.Equal(["music/win"], mixer.Playing);
+    }
 }

@@ -15,7 +15,10 @@ public sealed class Scenery
         _name = name;
         Fog = Color.Hex(fog);
         Decorations = decorations.Split(' ');
-        Scene = new SceneDefinition($"02_back_{location}", Build, [Backdrop, Boards, DecorationSet, .. BattleScene.Art]);
+        Scene = new SceneDefinition($"02_back_{location}", Build, [Backdrop, Boards, DecorationSet, .. BattleScene.Art])
+        {
+            Music = BattleScene.Music,
+        };
     }
 
     /// <summary>By location.</summary>

@@ -12,6 +12,10 @@ public static class BattleScene
         "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
     ];
 
+    /// <summary>What any battle may play; the backdrop's scene has it made too.</summary>
+    public static SoundClip[] Music { get; } =
+        [SoundClip.Named("music/battle"), SoundClip.Named("music/win"), SoundClip.Named("music/lose")];
+
     public static SceneDefinition Scene { get; } = new(Name, Build) { LaterArt = ["bosses/"] };
 
     private static void Build()
@@ -33,7 +37,7 @@ public static class BattleScene
             fog = FieldTemplates.BuildFog(field),
             gameMenu = Game.Build(canvas),
             fade = canvas.AddFill(Color.Clear, Place.Fill(), "fade"),
-            musics = [SoundClip.Named("music/battle"), SoundClip.Named("music/win"), SoundClip.Named("music/lose")],
+            musics = Music,
             musicSource = field.Add(new SoundSource()),
         });
     }

@@ -8,10 +8,14 @@ public static class ComicsScene
     private const int Panels = 4;
     private const float SecondsForAPanel = 4, Zoom = 0.85f;
 
-    public static SceneDefinition Intro { get; } =
-        new("04_intro", () => Build("intro", SoundClip.Named("music/comics_intro")), "comics/intro");
-    public static SceneDefinition Final { get; } =
-        new("05_final", () => Build("final", SoundClip.Named("music/comics_final")), "comics/final");
+    public static SceneDefinition Intro { get; } = Story("04_intro", "intro");
+    public static SceneDefinition Final { get; } = Story("05_final", "final");
+
+    private static SceneDefinition Story(string scene, string story)
+    {
+        var music = SoundClip.Named($"music/comics_{story}");
+        return new(scene, () => Build(story, music), $"comics/{story}") { Music = [music] };
+    }
 
     private static void Build(string story, SoundClip music)
     {

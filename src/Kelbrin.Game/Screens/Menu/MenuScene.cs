@@ -3,9 +3,12 @@ namespace Kelbrin;
 /// <summary>All the screens between battles. The first three keep their places: other scenes ask for them by number.</summary>
 public static class MenuScene
 {
+    private static readonly SoundClip TitleMusic = SoundClip.Named("music/title");
+
     public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/logo", .. GameMenuBase.ScreenArt])
     {
         LaterArt = [.. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded],
+        Music = [TitleMusic],
     };
 
     private static void Build()
@@ -28,7 +31,7 @@ public static class MenuScene
         map.healthMenu = briefing.healthMenu = LifeRefill.Build(canvas);
         map.openLocationWindow = LevelSelect.BuildLocationOffer(canvas);
         main.loadingMenu = briefing.loadingMenu = LoadingScreen.Build(canvas);
-        canvas.Add(new SoundSource { Clip = SoundClip.Named("music/title"), Loop = true, PlayOnEnable = true });
+        canvas.Add(new SoundSource { Clip = TitleMusic, Loop = true, PlayOnEnable = true });
         canvas.Add(new MenuController());
     }
 }

@@ -1,0 +1,42 @@
+namespace Kelbrin.Tests;
+
+public sealed class SoundShelfTests
+{
+    private readonly List<string> _made = [];
+    private readonly SoundShelf _shelf;
+
+    public SoundShelfTests() => _shelf = new(name =>
+    {
+        _made.Add(name);
+        return new Recording([1], Channels: 1);
+    });
+
+    [Fact]
+    public void A_scene_has_its_music_made_before_effects_and_the_next_lets_go_of_what_it_does_not_play()
+    {
+        var effects = new Queue<string>(["ui/click", "plants/shot"]);
+        _shelf.PrepareMusic([SoundClip.Named("music/title"), SoundClip.Named("music/comics_intro")], playing: []);
+        while (_shelf.MakeNext(effects)) { }
+        Assert.Equal(["music/title", "music/comics_intro", "ui/click", "plants/shot"], _made);
+
+        // The title plays on into the next scene, so it stays; the comics' music does not.
+        _shelf.PrepareMusic([SoundClip.Named("music/battle")], playing: ["music/title", "plants/shot"]);
+        Assert.NotNull(_shelf.Find("music/title"));
+        Assert.NotNull(_shelf.Find("plants/shot"));
+        Assert.Null(_shelf.Find("music/comics_intro"));
+
+        // Asked for again when played, and made once only however often it is looked for.
+        Assert.Null(_shelf.Find("music/comics_intro"));
+        while (_shelf.MakeNext(effects)) { }
+        Assert.Equal(["music/battle", "music/comics_intro"], _made[4..]);
+        Assert.NotNull(_shelf.Find("music/comics_intro"));
+    }
+
+    [Fact]
+    public void An_effect_that_is_not_made_yet_is_not_asked_for()
+    {
+        Assert.Null(_shelf.Find("plants/shot"));
+        Assert.False(_shelf.MakeNext(new Queue<string>()));
+        Assert.Empty(_made);
+    }
+}
