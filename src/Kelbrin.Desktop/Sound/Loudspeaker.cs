@@ -14,7 +14,7 @@ internal sealed class Loudspeaker : IDisposable
     private DynamicSoundEffectInstance? _device;
     private int _queued = FewestQueued;
 
-    public Loudspeaker() => Mixer = new Mixer(_shelf.Find, music => _shelf.PrepareMusic(music, Mixer.Playing));
+    public Loudspeaker() => Mixer = new Mixer(_shelf.Find, PrepareMusic);
 
     public Mixer Mixer { get; }
 
@@ -50,4 +50,6 @@ internal sealed class Loudspeaker : IDisposable
     }
 
     public void Dispose() => _device?.Dispose();
+
+    private void PrepareMusic(IReadOnlyList<SoundClip> music) => _shelf.PrepareMusic(music, Mixer.Playing);
 }
