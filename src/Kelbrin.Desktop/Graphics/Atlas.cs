@@ -11,7 +11,8 @@ namespace Kelbrin.Desktop;
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    // A battle's small pictures fill this with room to spare; a square page would hold as much again and nothing in it.
+    // The menu's and the map's small pictures, with any battle's, fill some seven eighths of this; a square page would hold as
+    // much again and nothing in it.
     private const int PageWidth = 4096, PageHeight = 2048;
     private const int LargeArea = 400_000;
     private const int IdleFramesKept = 300;
