@@ -15,7 +15,7 @@ public sealed class SoundShelf(Func<string, Recording> make)
     /// <summary>Music waiting to be made or being made, and music that cannot be, which is asked for only once.</summary>
     private readonly ConcurrentDictionary<string, bool> _musicAsked = new();
 
-    /// <summary>A sound's recording, or none while it is still to be made. Music that no scene announced is asked for here.</summary>
+    /// <summary>A sound's recording, or none while it is still to be made. Music that no scene named is asked for here.</summary>
     public Recording? Find(string name)
     {
         if (_held.TryGetValue(name, out var recording))

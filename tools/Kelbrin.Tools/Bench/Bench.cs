@@ -11,6 +11,8 @@ internal static class Bench
 
     private const int Width = 1280;
 
+    private const int Starts = 5, Battles = 3;
+
     public static int Run(string[] args)
     {
         if (VirtualDisplay.IsNeeded)
@@ -20,9 +22,13 @@ internal static class Bench
         if (args.Length > 0)
             throw new UsageException();
 
-        // A start after the first, which found the pictures that it paints kept from before.
+        // Starts after the first, which found the pictures that they paint kept from before. One start varies by a third on a
+        // busy machine; the middle one of a few, taken in turn with the blank window's, does not.
         WindowProbe.Measure("menu");
-        var (blank, menu, battle) = (WindowProbe.Measure("blank"), WindowProbe.Measure("menu"), WindowProbe.Measure("battle"));
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Blank: WindowProbe.Measure("blank"), Menu: WindowProbe.Measure("menu"))).ToList();
+        // A battle's peak moves by a few per cent with the order in which its threads finish.
+        var battles = Enumerable.Range(0, Battles).Select(_ => WindowProbe.Measure("battle")).ToList();
         // The battles below keep their painted pictures as the game does.
         Art.Cache = CacheFolder.ArtIn(CacheFolder.Locate());
         using var photographer = new Photographer(Width);
@@ -38,8 +44,10 @@ internal static class Bench
             ["drawCalls"] = fullest[0].DrawCalls,
             ["steadyBytes"] = frames.Percentile(0.5, frame => frame.Bytes),
             ["crowdRatio"] = CrowdStep(500) / CrowdStep(50),
-            ["startRatio"] = menu.Seconds / blank.Seconds,
-            ["memoryRatio"] = (double)battle.PeakBytes / blank.PeakBytes,
+            ["startRatio"] =
+                starts.Percentile(0.5, start => start.Menu.Seconds) / starts.Percentile(0.5, start => start.Blank.Seconds),
+            ["memoryRatio"] = battles.Percentile(0.5, battle => (double)battle.PeakBytes)
+                / starts.Percentile(0.5, start => (double)start.Blank.PeakBytes),
             ["leakRatio"] = Leak(photographer),
         };
         Console.WriteLine(

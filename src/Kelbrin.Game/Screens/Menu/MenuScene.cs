@@ -5,7 +5,7 @@ public static class MenuScene
 {
     private static readonly SoundClip TitleMusic = SoundClip.Named("music/title");
 
-    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, "ui/logo", .. GameMenuBase.ScreenArt])
+    public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, .. GameMenuBase.ScreenArt])
     {
         LaterArt = [.. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded],
         Music = [TitleMusic],

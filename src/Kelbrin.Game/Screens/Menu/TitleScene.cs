@@ -3,7 +3,7 @@ namespace Kelbrin;
 /// <summary>The two armies facing each other in the valley, behind the main menu.</summary>
 public static class TitleScene
 {
-    private const string Backdrop = "backdrops/valley";
+    private const string Backdrop = "backdrops/valley", Logo = "ui/logo";
 
     /// <summary>From back to front: a puppet, its clip, where it stands, and how large.</summary>
     private static readonly (string Puppet, string Clip, float X, float Y, float Size)[] Cast =
@@ -21,14 +21,14 @@ public static class TitleScene
         ("plants/sunflower",       "idle",    -500, -370, 1.7f),
     ];
 
-    public static IEnumerable<string> Art => Cast.Select(member => member.Puppet).Append(Backdrop);
+    public static IEnumerable<string> Art => Cast.Select(member => member.Puppet).Append(Backdrop).Append(Logo);
 
     public static void AddTo(SceneObject screen)
     {
         AddBackdrop(screen);
         foreach (var (puppet, clip, x, y, size) in Cast)
             screen.AddFigure(puppet, Place.At(x, y), size, clip).Clips[clip].Time = Rng.Decoration.Value;
-        screen.AddImage("ui/logo", Place.Top(0, -250)).Object.Add(new Sway { Throb = 0.012f });
+        screen.AddImage(Logo, Place.Top(0, -250)).Object.Add(new Sway { Throb = 0.012f });
     }
 
     public static void AddBackdrop(SceneObject screen) => screen.AddBox("backdrop", Place.At(0, 0)).AddPuppet(Backdrop);
