@@ -11,9 +11,9 @@ namespace Kelbrin.Desktop;
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    // The menu's and the map's small pictures, with any battle's, fill some seven eighths of this; a square page would hold as
-    // much again and nothing in it.
-    private const int PageWidth = 4096, PageHeight = 2048;
+    // The menu's and the map's small pictures, with any battle's, fill some seven eighths of this many rows of a page at a
+    // density of 1, and the square of the density as many at another. A square page would mostly hold nothing.
+    private const int PageWidth = 4096, PageRowsAtDensityOne = 4480, FewestPageRows = 1024, PageRowsStep = 256;
     private const int LargeArea = 400_000;
     private const int IdleFramesKept = 300;
     private const int UploadBand = 64;
@@ -37,6 +37,9 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>Device pixels to a pixel of the logical screen.</summary>
     public float Density { get; private set; } = 1;
+
+    private int PageHeight => Math.Clamp(
+        (int)MathF.Ceiling(PageRowsAtDensityOne * Density * Density / PageRowsStep) * PageRowsStep, FewestPageRows, PageWidth);
 
     public void SetDensity(float density)
     {
