@@ -18,12 +18,6 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int IdleFramesKept = 300;
     private const int UploadBand = 64;
 
-    /// <summary>
-    /// Painted pictures waiting for the main thread beyond this hold the painting threads back, so that a scene painted on all
-    /// cores does not pile up in memory while the main thread is busy building it.
-    /// </summary>
-    private const long MostWaitingBytes = 8 << 20;
-
     private static readonly int SpareCores = Math.Max(1, Environment.ProcessorCount / 3);
 
     private readonly ConcurrentDictionary<Picture, Place> _places = new();
@@ -31,8 +25,6 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<(Texture2D Texture, SkylinePacker Packer)> _pages = [];
     private readonly List<Place> _large = [];
     private volatile HashSet<Picture> _announced = [], _stock = [];
-    private readonly object _room = new();
-    private long _waitingBytes;
     private int _frame;
 
     /// <summary>Device pixels to a pixel of the logical screen.</summary>
@@ -49,26 +41,18 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         Dispose();
         Density = density;
         // What is on screen is painted by the next frame; the rest can follow.
-        Task.Run(() => Paint(known, SpareCores, patient: true));
+        Task.Run(() => Paint(known, SpareCores));
     }
 
     /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_announced = Art.PiecesUnder(paths), patient: true));
-
-    /// <summary>As <see cref="PrepareAsync"/>, on this thread, and takes the results over at once.</summary>
-    public void Prepare(IReadOnlyList<string> paths)
-    {
-        Paint(_announced = Art.PiecesUnder(paths));
-        TakePrepared();
-    }
+    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = Art.PiecesUnder(paths)));
 
     /// <summary>
     /// Paints the files under these paths in the background, leaving cores for the game, and keeps them until another scene
     /// stocks its own: the map's large pieces are not held through a battle.
     /// </summary>
     public void Stock(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_stock = Art.PiecesUnder(paths), SpareCores, patient: true));
+        Task.Run(() => Paint(_stock = Art.PiecesUnder(paths), SpareCores));
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
@@ -102,32 +86,13 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         _places.Clear();
     }
 
-    /// <summary>A patient painting waits for room; only the main thread, which makes room, must never be.</summary>
-    private void Paint(IEnumerable<Picture> pictures, int threads = -1, bool patient = false)
+    private void Paint(IEnumerable<Picture> pictures, int threads = -1)
     {
         float density = Density;
         var lacking = Partitioner.Create(
             pictures.Where(picture => !_places.ContainsKey(picture)), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(lacking, new ParallelOptions { MaxDegreeOfParallelism = threads }, picture =>
-        {
-            if (patient)
-                WaitForRoom();
-            var raster = RasterOrBlank(picture, density);
-            lock (_room)
-                _waitingBytes += SizeOf(raster);
-            _prepared.Enqueue((picture, density, raster));
-        });
-    }
-
-    private static long SizeOf(Raster raster) => (long)raster.Pixels.Length * sizeof(uint);
-
-    private void WaitForRoom()
-    {
-        lock (_room)
-        {
-            while (_waitingBytes > MostWaitingBytes)
-                Monitor.Wait(_room);
-        }
+            _prepared.Enqueue((picture, density, RasterOrBlank(picture, density))));
     }
 
     private static Raster RasterOrBlank(Picture picture, float density)
@@ -155,18 +120,11 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         var batch = new List<(Picture Picture, float Density, Raster Raster)>();
         while (_prepared.TryDequeue(out var prepared))
             batch.Add(prepared);
-        long taken = 0;
         foreach (var (picture, density, raster) in batch.OrderByDescending(prepared => prepared.Raster.Height))
         {
             if (density == Density && !_places.ContainsKey(picture))
                 _places[picture] = Store(picture, raster);
-            taken += SizeOf(raster);
             raster.Dispose();
-        }
-        lock (_room)
-        {
-            _waitingBytes -= taken;
-            Monitor.PulseAll(_room);
         }
     }
 

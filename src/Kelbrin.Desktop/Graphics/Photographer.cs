@@ -27,7 +27,7 @@ public sealed class Photographer : IDisposable
     /// <summary>Paints a scene's pictures ahead, as the window does while the scene loads.</summary>
     public void Prepare(SceneDefinition scene)
     {
-        _painter.Atlas.Prepare([.. scene.Art, .. scene.LaterArt]);
+        _painter.Atlas.PrepareAsync([.. scene.Art, .. scene.LaterArt]).Wait();
         Expose();
     }
 
