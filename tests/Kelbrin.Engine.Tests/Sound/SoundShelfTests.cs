@@ -39,4 +39,21 @@ public sealed class SoundShelfTests
         Assert.False(_shelf.MakeNext(new Queue<string>()));
         Assert.Empty(_made);
     }
+
+    [Fact]
+    public void A_sound_that_cannot_be_made_is_logged_once_and_the_rest_are_still_made()
+    {
+        using var game = new TestGame().ExpectError("cannot be made");
+        var shelf = new SoundShelf(name => name.Contains("broken", StringComparison.Ordinal)
+            ? throw new ContentException("sound/music/broken.score", 3, "it cannot be made")
+            : new Recording([1], Channels: 1));
+        var effects = new Queue<string>(["plants/broken", "plants/shot"]);
+        shelf.PrepareMusic([SoundClip.Named("music/broken")], playing: []);
+        while (shelf.MakeNext(effects)) { }
+
+        Assert.NotNull(shelf.Find("plants/shot"));
+        Assert.Null(shelf.Find("music/broken"));
+        Assert.False(shelf.MakeNext(effects));
+        Assert.Equal(2, game.Platform.Errors.Count);
+    }
 }
