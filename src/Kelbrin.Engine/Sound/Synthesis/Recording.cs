@@ -15,19 +15,16 @@ public sealed record Recording(short[] Samples, int Channels)
     internal static int FramesIn(float seconds) => (int)(seconds * Rate);
 
     /// <summary>Scales the channels together so that their loudest sample is <paramref name="peak"/>.</summary>
-    internal static Recording Normalised(float peak, params float[][] channels) => Normalised(peak, channels[0].Length, channels);
-
-    /// <summary>As <see cref="Normalised(float, float[][])"/>, keeping only the first <paramref name="frames"/>.</summary>
-    internal static Recording Normalised(float peak, int frames, params float[][] channels)
+    internal static Recording Normalised(float peak, params float[][] channels)
     {
         float loudest = 1e-6f;
         foreach (float[] channel in channels)
         {
-            foreach (float sample in channel.AsSpan(0, frames))
+            foreach (float sample in channel)
                 loudest = MathF.Max(loudest, MathF.Abs(sample));
         }
         float gain = short.MaxValue * peak / loudest;
-        short[] samples = new short[frames * channels.Length];
+        short[] samples = new short[channels[0].Length * channels.Length];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)(channels[i % channels.Length][i / channels.Length] * gain);
         return new Recording(samples, channels.Length);

@@ -1,23 +1,26 @@
 namespace Kelbrin.Engine;
 
-/// <summary>A small hall: a few dull echoes that feed themselves.</summary>
-internal static class Reverb
+/// <summary>A small hall: a few dull echoes that feed themselves. It rings on from one stretch of sound into the next.</summary>
+/// <param name="spread">A different one for each ear makes the hall wide.</param>
+internal sealed class Reverb(float share, int spread = 0)
 {
     private const float Feedback = 0.72f, Dulling = 0.4f;
 
     private static readonly int[] Delays = [809, 937, 1069, 1187, 1321, 1459];
 
-    /// <summary>A different <paramref name="spread"/> for each ear makes the hall wide.</summary>
-    public static void Add(Span<float> samples, float share, int spread = 0)
+    private readonly Echo[] _echoes = share > 0 ? [.. Delays.Select(delay => new Echo(new float[delay + spread]))] : [];
+
+    /// <summary>Adds the hall to a whole sound at once.</summary>
+    public static void Add(Span<float> samples, float share, int spread = 0) => new Reverb(share, spread).Add(samples);
+
+    /// <summary>Adds the hall to the next stretch of a sound.</summary>
+    public void Add(Span<float> samples)
     {
-        if (share <= 0)
-            return;
         // Every echo hears the dry sound only, so all of them can ring in one pass, each sample read before it is changed.
-        var echoes = Delays.Select(delay => new Echo(new float[delay + spread])).ToArray();
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length && _echoes.Length > 0; i++)
         {
             float dry = samples[i];
-            foreach (var echo in echoes)
+            foreach (var echo in _echoes)
                 samples[i] += echo.Ring(dry) * share / 3;
         }
     }
