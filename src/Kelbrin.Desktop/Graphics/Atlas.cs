@@ -44,15 +44,25 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         Task.Run(() => Paint(known, SpareCores));
     }
 
-    /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = Art.PiecesUnder(paths)));
+    /// <summary>
+    /// Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over. The files read
+    /// for it are let go once it is painted.
+    /// </summary>
+    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() =>
+    {
+        Paint(_announced = Art.PiecesUnder(paths));
+        Art.ForgetFiles();
+    });
 
     /// <summary>
     /// Paints the files under these paths in the background, leaving cores for the game, and keeps them until another scene
     /// stocks its own: the map's large pieces are not held through a battle.
     /// </summary>
-    public void Stock(IReadOnlyList<string> paths) =>
-        Task.Run(() => Paint(_stock = Art.PiecesUnder(paths), SpareCores));
+    public void Stock(IReadOnlyList<string> paths) => Task.Run(() =>
+    {
+        Paint(_stock = Art.PiecesUnder(paths), SpareCores);
+        Art.ForgetFiles();
+    });
 
     /// <summary>Makes sure that all of a frame's pictures are there, painting those that no scene announced.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)

@@ -18,6 +18,38 @@ public sealed class ArtTests
         Assert.DoesNotContain(files, file => !Content.Exists($"art/{file}.svg") && !all.Contains($"include {file}"));
     }
 
+    [Theory]
+    [InlineData("field/bed")]
+    [InlineData("ui/icons#coin")]
+    [InlineData("plants/tomato")]
+    public void A_piece_painted_after_its_file_is_let_go_is_the_same_piece_and_paints_the_same(string file)
+    {
+        string name = file.Split('#')[0];
+        var pieces = file.Contains('#') ? [Art.Picture(file)] : Art.PiecesOf(name);
+        var before = pieces.Select(Pixels).ToList();
+        // Each layer of a puppet paints its own part of the file, not its neighbour's.
+        Assert.Equal(pieces.Count, before.Select(pixels => string.Join(',', pixels)).Distinct().Count());
+
+        Art.ForgetFiles();
+
+        Assert.Equal(pieces, file.Contains('#') ? [Art.Picture(file)] : Art.PiecesOf(name));
+        Assert.Equal(before, pieces.Select(Pixels));
+    }
+
+    [Fact]
+    public void A_file_of_less_detail_paints_that_share_of_the_pixels()
+    {
+        var picture = Art.Picture("effects/boom0");
+        using var sheet = picture.Rasterise(1);
+        Assert.Equal(MathF.Round(picture.Frame.Width * 0.7f) + 2 * Raster.Border, sheet.Width);
+    }
+
+    private static uint[] Pixels(Picture picture)
+    {
+        using var raster = picture.Rasterise(0.25f);
+        return raster.Pixels.ToArray();
+    }
+
     private static bool Paints(Picture picture)
     {
         using var raster = picture.Rasterise(0.25f);

@@ -13,6 +13,7 @@ public static class Art
     private static readonly ConcurrentDictionary<string, SvgFile> Files = new();
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
     private static readonly ConcurrentDictionary<string, PuppetModel> Puppets = new();
+    private static readonly ConcurrentDictionary<string, Picture[]> Pieces = new();
 
     [ThreadStatic]
     private static HashSet<string>? _beingRead;
@@ -39,8 +40,8 @@ public static class Art
     }
 
     /// <summary>What is drawn of a file in play: a puppet's layers, or else its pictures.</summary>
-    public static IEnumerable<Picture> PiecesOf(string fileName) =>
-        IsPuppet(fileName) ? Puppet(fileName).Layers.Select(layer => layer.Picture) : PicturesOf(fileName);
+    public static IReadOnlyList<Picture> PiecesOf(string fileName) => Pieces.GetOrAdd(fileName, _ =>
+        [.. IsPuppet(fileName) ? Puppet(fileName).Layers.Select(layer => layer.Picture) : PicturesOf(fileName)]);
 
     /// <summary>
     /// The pieces of every file whose name begins with one of <paramref name="paths"/>, read on all cores. A file that cannot
@@ -54,11 +55,17 @@ public static class Art
 
     internal static SvgFile File(string name) => Files.GetOrAdd(name, ReadFile);
 
+    /// <summary>
+    /// Lets go of the files read so far, once a scene's art is painted: its pictures, puppets and pieces stay, and what is
+    /// painted again later reads its file again.
+    /// </summary>
+    public static void ForgetFiles() => Files.Clear();
+
     private static IEnumerable<Picture> PiecesOrNone(string file)
     {
         try
         {
-            return [.. PiecesOf(file)];
+            return PiecesOf(file);
         }
         catch (ContentException fault)
         {
@@ -88,15 +95,23 @@ public static class Art
     {
         string[] address = name.Split('#');
         var file = File(address[0]);
-        var box = address.Length == 1 ? file.Root
-            : Symbols(file.Root).FirstOrDefault(symbol => SvgFile.Id(symbol) == address[1])
-            ?? throw new ContentException(file.Path, 0, $"it has no symbol \"{address[1]}\"");
-        var shown = box.Elements().Where(e => SvgFile.IsDrawn(e) && e.Attribute("data-hidden") is null && LookRule.Holds(e, []));
-        return new SvgPicture(name, file.FrameOf(box), file, [.. shown], cutOut: false)
+        var box = BoxOf(file, address);
+        return new SvgPicture(name, file.FrameOf(box), () => Shown(File(address[0]), address), cutOut: false)
         {
             Slice = file.Numbers(box, "data-slice", 4) is [var left, var top, var right, var bottom]
                 ? new(left, top, right, bottom)
                 : default,
         };
     }
+
+    /// <summary>The file itself, or the symbol of it that the address names after its '#'.</summary>
+    private static XElement BoxOf(SvgFile file, string[] address) => address.Length == 1 ? file.Root
+        : Symbols(file.Root).FirstOrDefault(symbol => SvgFile.Id(symbol) == address[1])
+        ?? throw new ContentException(file.Path, 0, $"it has no symbol \"{address[1]}\"");
+
+    private static (SvgFile, IReadOnlyList<XElement>) Shown(SvgFile file, string[] address) => (file,
+    [
+        .. BoxOf(file, address).Elements()
+            .Where(e => SvgFile.IsDrawn(e) && e.Attribute("data-hidden") is null && LookRule.Holds(e, [])),
+    ]);
 }

@@ -27,6 +27,7 @@ internal sealed partial class SvgFile
                 throw Fault(element, $"the id \"{id}\" is used twice");
         }
         Scale = Numbers(Root, "data-scale", 1)?[0] ?? 1;
+        Detail = Numbers(Root, "data-detail", 1)?[0] is > 0 and var detail ? detail : 1;
         foreach (var element in Root.DescendantsAndSelf())
             QualifyReferences(element);
         foreach (var use in Root.Descendants(Svg + "use").ToList())
@@ -37,6 +38,9 @@ internal sealed partial class SvgFile
     public string Path => $"art/{Name}.svg";
     public XElement Root { get; }
     public float Scale { get; }
+
+    /// <summary>Pixels to paint, as a share of the screen's: a soft picture that is large but fleeting needs fewer.</summary>
+    public float Detail { get; }
 
     /// <summary>What the file's references name, by their qualified names.</summary>
     public Dictionary<string, XElement> Definitions { get; } = [];

@@ -8,7 +8,8 @@ public static class BattleScene
     /// <summary>What any battle may show; the backdrop's scene has it made ready.</summary>
     public static string[] Art { get; } =
     [
-        "plants/", "projectiles/", "effects/", "enemies/", "allies/", "bonuses/", .. GameMenuBase.ScreenArt,
+        "plants/", "projectiles/", "effects/", "enemies/", "allies/", "bonuses/",
+        .. GameMenuBase.ScreenArt.Where(path => path != LoadingScreen.Backdrop),
         "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
     ];
 

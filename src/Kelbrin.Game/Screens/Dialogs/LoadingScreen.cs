@@ -3,13 +3,16 @@ namespace Kelbrin;
 /// <summary>What the player sees while the next scene loads. Only that scene takes it down.</summary>
 public sealed class LoadingScreen : GameMenuBase
 {
-    public static string[] Art => ["ui/camp", "ui/campfire"];
+    /// <summary>The camp fills the screen; a battle lets it go, to paint it again when the battle is left.</summary>
+    public const string Backdrop = "ui/camp";
+
+    public static string[] Art => [Backdrop, "ui/campfire"];
 
     public static LoadingScreen Build(SceneObject canvas)
     {
         var root = canvas.AddBox("loading", Place.Fill()).SetActive(false);
         root.AddShade(opacity: 1);
-        root.AddImage("ui/camp", Place.Fill());
+        root.AddImage(Backdrop, Place.Fill());
         root.AddFigure("ui/campfire", Place.At(170, -150), 1.4f, "burn");
         root.AddFigure("plants/tomato", Place.At(-190, -50), 1.7f, "rel_loop");
         var board = root.AddImage("ui/kit#board", Place.At(0, -390, 700, 150)).Object;
