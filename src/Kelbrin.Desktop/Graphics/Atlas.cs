@@ -44,15 +44,8 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         Task.Run(() => Paint(known, SpareCores));
     }
 
-    /// <summary>
-    /// Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over. The files read
-    /// for it are let go once it is painted.
-    /// </summary>
-    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() =>
-    {
-        Paint(_announced = Art.PiecesUnder(paths));
-        Art.ForgetFiles();
-    });
+    /// <summary>Paints the files under these paths on other threads; <see cref="BeginFrame"/> takes the results over.</summary>
+    public Task PrepareAsync(IReadOnlyList<string> paths) => Task.Run(() => Paint(_announced = Art.PiecesUnder(paths)));
 
     /// <summary>
     /// Paints the files under these paths in the background, leaving cores for the game, and keeps them until another scene

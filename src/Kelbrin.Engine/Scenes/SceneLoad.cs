@@ -36,6 +36,8 @@ public sealed class SceneLoad : Yield
     internal void Complete()
     {
         _done = true;
+        // Not sooner: building the scene reads the files that its art draws on.
+        Art.ForgetFiles();
         if (Scene.LaterArt.Length > 0)
             Application.Platform.StockArt(Scene.LaterArt);
         Completed?.Invoke();

@@ -56,8 +56,8 @@ public static class Art
     internal static SvgFile File(string name) => Files.GetOrAdd(name, ReadFile);
 
     /// <summary>
-    /// Lets go of the files read so far, once a scene's art is painted: its pictures, puppets and pieces stay, and what is
-    /// painted again later reads its file again.
+    /// Lets go of the files read so far, once a scene has come in and its art is painted: the pictures, puppets and pieces
+    /// stay, and what is painted again later reads its file again.
     /// </summary>
     public static void ForgetFiles() => Files.Clear();
 
