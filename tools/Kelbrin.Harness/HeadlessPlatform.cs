@@ -35,7 +35,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
     public string? ReadOptions() => OptionsJson;
     public Task PrepareArt(IReadOnlyList<string> paths) => Task.CompletedTask;
     public Task ReadArt(IReadOnlyList<string> paths) => Task.CompletedTask;
-    public void StockArt(IReadOnlyList<string> paths) { }
+    public void StockArt(IReadOnlyList<string> paths) => Art.ForgetFiles();
     public void Open(Uri address) => Opened.Add(address);
     public void Quit() => QuitRequested = true;
 

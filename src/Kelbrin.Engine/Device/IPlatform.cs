@@ -23,6 +23,7 @@ public interface IPlatform
 
     /// <summary>
     /// Like <see cref="PrepareArt"/>, but at leisure and for good: for slow pictures that the player keeps coming back to.
+    /// Once they are painted, the files read so far are let go (<see cref="Art.ForgetFiles"/>).
     /// </summary>
     void StockArt(IReadOnlyList<string> paths);
 

@@ -36,10 +36,12 @@ public sealed class SceneLoad : Yield
     internal void Complete()
     {
         _done = true;
-        // Not sooner: building the scene reads the files that its art draws on.
-        Art.ForgetFiles();
+        // Not sooner: building the scene reads the files that its art draws on. What it paints later was read meanwhile,
+        // and its files are let go once that is painted.
         if (Scene.LaterArt.Length > 0)
             Application.Platform.StockArt(Scene.LaterArt);
+        else
+            Art.ForgetFiles();
         Completed?.Invoke();
     }
 }
