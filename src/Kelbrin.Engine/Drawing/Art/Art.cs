@@ -10,13 +10,9 @@ public static class Art
     /// <summary>World units to a pixel of art, so that a standard camera shows art at the size it was drawn.</summary>
     public const float PixelSize = 2 * Camera.StandardSize / Screen.Height;
 
-    private static readonly ConcurrentDictionary<string, SvgFile> Files = new();
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
     private static readonly ConcurrentDictionary<string, PuppetModel> Puppets = new();
     private static readonly ConcurrentDictionary<string, Picture[]> Pieces = new();
-
-    [ThreadStatic]
-    private static HashSet<string>? _beingRead;
 
     /// <summary>Where painted pictures are kept between runs; none paints each one every time.</summary>
     public static RasterCache? Cache { get; set; }
@@ -53,13 +49,13 @@ public static class Art
             .AsParallel().AsOrdered().SelectMany(PiecesOrNone),
     ];
 
-    internal static SvgFile File(string name) => Files.GetOrAdd(name, ReadFile);
+    internal static SvgFile File(string name) => SvgShelf.File(name);
 
     /// <summary>
     /// Lets go of the files read so far, once a scene has come in and its art is painted: the pictures, puppets and pieces
     /// stay, and what is painted again later reads its file again.
     /// </summary>
-    public static void ForgetFiles() => Files.Clear();
+    public static void ForgetFiles() => SvgShelf.Clear();
 
     private static IEnumerable<Picture> PiecesOrNone(string file)
     {
@@ -71,20 +67,6 @@ public static class Art
         {
             Log.Error(fault);
             return [];
-        }
-    }
-
-    private static SvgFile ReadFile(string name)
-    {
-        if (!(_beingRead ??= []).Add(name))
-            throw new ContentException($"art/{name}.svg", 0, "it uses a file that uses it");
-        try
-        {
-            return new SvgFile(name);
-        }
-        finally
-        {
-            _beingRead.Remove(name);
         }
     }
 
