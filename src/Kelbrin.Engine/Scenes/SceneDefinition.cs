@@ -1,6 +1,9 @@
 namespace Kelbrin.Engine;
 
-/// <summary>A scene: how to build its objects, and the paths under <c>art/</c> to have ready before it shows.</summary>
+/// <summary>
+/// A scene: how to build its objects, and the paths under <c>art/</c> to have ready before it shows, each at the size that it
+/// is shown at (<see cref="Engine.Art.Magnified"/>).
+/// </summary>
 public sealed record SceneDefinition(string Name, Action Build, params string[] Art)
 {
     /// <summary>More paths, which the scene does not show at first: they are painted once it is up, and kept.</summary>

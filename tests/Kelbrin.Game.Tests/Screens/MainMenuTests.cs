@@ -27,6 +27,16 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_title_and_the_loading_screen_draw_only_what_the_menu_has_made_ready()
+    {
+        using var game = TestGame.Launch().Load(MenuScene.Scene);
+        var ready = Art.PiecesUnder(MenuScene.Scene.Art);
+        Assert.Empty(Unready(game, ready));
+        Menu.loadingMenu?.Open();
+        Assert.Empty(Unready(game.Wait(0.5f), ready));
+    }
+
+    [Fact]
     public void A_promo_code_is_refused_and_leaves_no_dialog_behind()
     {
         using var game = TestGame.Launch().Load(MenuScene.Scene);
@@ -34,5 +44,15 @@ public sealed class MainMenuTests
         Assert.True(game.Wait(0.5f).Tap("Cancel").Wait(0.5f).Shows("Didn't you forget"));
         game.Tap("OK").Wait(0.5f);
         Assert.True(Menu.IsOnTop);
+    }
+
+    // Letters are made as they are written, and plain fills need no art.
+    private static List<string> Unready(TestGame game, HashSet<Picture> ready)
+    {
+        var list = new DrawList();
+        GameLoop.Draw(list);
+        return [.. list.Items.ToArray().Select(item => item.Picture)
+            .Where(picture => !ready.Contains(picture) && picture != Picture.White && !picture.Name.StartsWith("glyph ", StringComparison.Ordinal))
+            .Select(picture => picture.Name).Distinct()];
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Kelbrin.Engine;
@@ -9,6 +10,8 @@ public static class Art
 {
     /// <summary>World units to a pixel of art, so that a standard camera shows art at the size it was drawn.</summary>
     public const float PixelSize = 2 * Camera.StandardSize / Screen.Height;
+
+    private const char MagnifiedMark = '@';
 
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
     private static readonly ConcurrentDictionary<string, PuppetModel> Puppets = new();
@@ -40,14 +43,26 @@ public static class Art
         [.. IsPuppet(fileName) ? Puppet(fileName).Layers.Select(layer => layer.Picture) : PicturesOf(fileName)]);
 
     /// <summary>
+    /// A path whose pieces are shown at so many times their drawn size, as a figure standing large on a screen: they are made
+    /// ready at the detail that it is drawn with (<see cref="Picture.AtDetail"/>).
+    /// </summary>
+    public static string Magnified(string path, float magnification) =>
+        string.Create(CultureInfo.InvariantCulture, $"{path}{MagnifiedMark}{magnification}");
+
+    /// <summary>
     /// The pieces of every file whose name begins with one of <paramref name="paths"/>, read on all cores. A file that cannot
     /// be read is logged and gives none.
     /// </summary>
-    public static HashSet<Picture> PiecesUnder(IReadOnlyList<string> paths) =>
-    [
-        .. FileNames.Where(name => paths.Any(path => name.StartsWith(path, StringComparison.Ordinal)))
-            .AsParallel().AsOrdered().SelectMany(PiecesOrNone),
-    ];
+    public static HashSet<Picture> PiecesUnder(IReadOnlyList<string> paths)
+    {
+        var wanted = paths.Select(PathAndMagnification).Distinct().ToList();
+        return
+        [
+            .. FileNames.AsParallel().AsOrdered().SelectMany(name => wanted
+                .Where(want => name.StartsWith(want.Path, StringComparison.Ordinal))
+                .SelectMany(want => PiecesOrNone(name).Select(piece => piece.AtDetail(want.Magnification)))),
+        ];
+    }
 
     internal static SvgFile File(string name) => SvgShelf.File(name);
 
@@ -56,6 +71,11 @@ public static class Art
     /// stay, and what is painted again later reads its file again.
     /// </summary>
     public static void ForgetFiles() => SvgShelf.Clear();
+
+    private static (string Path, float Magnification) PathAndMagnification(string path) =>
+        path.Split(MagnifiedMark) is [var file, var times]
+            ? (file, float.Parse(times, CultureInfo.InvariantCulture))
+            : (path, 1);
 
     private static IEnumerable<Picture> PiecesOrNone(string file)
     {

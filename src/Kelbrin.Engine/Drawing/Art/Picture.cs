@@ -31,8 +31,11 @@ public abstract class Picture(string name, Rect frame)
             step++;
         if (DetailSteps[step] == 1)
             return this;
-        _variants ??= new Picture?[DetailSteps.Length];
-        return _variants[step] ??= new Magnified(this, DetailSteps[step]) { Slice = Slice };
+        // One variant for each step, whichever thread asks first: the atlas knows a picture by the object.
+        var variants = _variants ?? Interlocked.CompareExchange(ref _variants, new Picture?[DetailSteps.Length], null) ?? _variants;
+        return variants[step]
+            ?? Interlocked.CompareExchange(ref variants[step], new Magnified(this, DetailSteps[step]) { Slice = Slice }, null)
+            ?? variants[step]!;
     }
 
     /// <summary>Paints the picture at so many pixels to one of its own. Safe on any thread.</summary>

@@ -21,7 +21,8 @@ public static class TitleScene
         ("plants/sunflower",       "idle",    -500, -370, 1.7f),
     ];
 
-    public static IEnumerable<string> Art => Cast.Select(member => member.Puppet).Append(Backdrop).Append(Logo);
+    public static IEnumerable<string> Art =>
+        Cast.Select(member => Engine.Art.Magnified(member.Puppet, MathF.Abs(member.Size))).Append(Backdrop).Append(Logo);
 
     public static void AddTo(SceneObject screen)
     {
