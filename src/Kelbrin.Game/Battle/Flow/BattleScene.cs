@@ -13,9 +13,15 @@ public static class BattleScene
         "results/", "field/bed", "field/markers", "field/debris", "field/bar_icons",
     ];
 
-    /// <summary>What any battle may play; the backdrop's scene has it made too.</summary>
-    public static SoundClip[] Music { get; } =
+    /// <summary>The battle's tune, then the jingles of a win and of a loss.</summary>
+    public static SoundClip[] Tunes { get; } =
         [SoundClip.Named("music/battle"), SoundClip.Named("music/win"), SoundClip.Named("music/lose")];
+
+    /// <summary>
+    /// What the backdrop's scene has made while it loads: the tune. A jingle is made in a moment once it is played, and so is
+    /// not held through every battle.
+    /// </summary>
+    public static SoundClip[] Music { get; } = Tunes[..1];
 
     public static SceneDefinition Scene { get; } = new(Name, Build) { LaterArt = ["bosses/"] };
 
@@ -38,7 +44,7 @@ public static class BattleScene
             fog = FieldTemplates.BuildFog(field),
             gameMenu = Game.Build(canvas),
             fade = canvas.AddFill(Color.Clear, Place.Fill(), "fade"),
-            musics = Music,
+            musics = Tunes,
             musicSource = field.Add(new SoundSource()),
         });
     }
