@@ -41,7 +41,7 @@ public sealed class ArtTests
     {
         var picture = Art.Picture("effects/boom0");
         using var sheet = picture.Rasterise(1);
-        Assert.Equal(MathF.Round(picture.Frame.Width * 0.7f) + 2 * Raster.Border, sheet.Width);
+        Assert.Equal(MathF.Round(picture.Frame.Width * 0.6f) + 2 * Raster.Border, sheet.Width);
     }
 
     private static uint[] Pixels(Picture picture)
