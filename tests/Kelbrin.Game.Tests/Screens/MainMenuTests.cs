@@ -31,9 +31,10 @@ public sealed class MainMenuTests
     {
         using var game = TestGame.Launch().Load(MenuScene.Scene);
         var ready = Art.PiecesUnder(MenuScene.Scene.Art);
-        Assert.Empty(Unready(game, ready));
+        Assert.Empty(Unready(ready));
         Menu.loadingMenu?.Open();
-        Assert.Empty(Unready(game.Wait(0.5f), ready));
+        game.Wait(0.5f);
+        Assert.Empty(Unready(ready));
     }
 
     [Fact]
@@ -47,12 +48,13 @@ public sealed class MainMenuTests
     }
 
     // Letters are made as they are written, and plain fills need no art.
-    private static List<string> Unready(TestGame game, HashSet<Picture> ready)
+    private static List<string> Unready(HashSet<Picture> ready)
     {
         var list = new DrawList();
         GameLoop.Draw(list);
         return [.. list.Items.ToArray().Select(item => item.Picture)
-            .Where(picture => !ready.Contains(picture) && picture != Picture.White && !picture.Name.StartsWith("glyph ", StringComparison.Ordinal))
+            .Where(picture => !ready.Contains(picture) && picture != Picture.White)
+            .Where(picture => !picture.Name.StartsWith("glyph ", StringComparison.Ordinal))
             .Select(picture => picture.Name).Distinct()];
     }
 }

@@ -38,7 +38,7 @@ internal static class SvgShelf
     {
         lock (Gate)
         {
-            foreach (var (name, reading) in Files.Where(file => file.Value.File is not null).ToList())
+            foreach (string name in Files.Where(file => file.Value.File is not null).Select(file => file.Key).ToList())
                 Files.Remove(name);
         }
     }

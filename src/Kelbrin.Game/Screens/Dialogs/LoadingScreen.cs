@@ -9,7 +9,7 @@ public sealed class LoadingScreen : GameMenuBase
     private const string Fire = "ui/campfire", Cook = "plants/tomato";
     private const float FireSize = 1.4f, CookSize = 1.7f;
 
-    public static string[] Art => [Backdrop, Engine.Art.Magnified(Fire, FireSize), Engine.Art.Magnified(Cook, CookSize)];
+    public static string[] Art => [Backdrop, Kit.FigureArt(Fire, FireSize), Kit.FigureArt(Cook, CookSize)];
 
     public static LoadingScreen Build(SceneObject canvas)
     {

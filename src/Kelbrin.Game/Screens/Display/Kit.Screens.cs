@@ -52,4 +52,7 @@ public static partial class Kit
         figure.Object.LocalScale = new Vec2(size, figure.Detail);
         return figure;
     }
+
+    /// <summary>The art of a figure of this size, for a scene to make ready at the detail that it is drawn with.</summary>
+    public static string FigureArt(string puppet, float size) => Art.Magnified(puppet, MathF.Abs(size));
 }

@@ -22,7 +22,7 @@ public static class TitleScene
     ];
 
     public static IEnumerable<string> Art =>
-        Cast.Select(member => Engine.Art.Magnified(member.Puppet, MathF.Abs(member.Size))).Append(Backdrop).Append(Logo);
+        Cast.Select(member => Kit.FigureArt(member.Puppet, member.Size)).Append(Backdrop).Append(Logo);
 
     public static void AddTo(SceneObject screen)
     {
