@@ -70,7 +70,14 @@ public static class Art
     /// Lets go of the files read so far, once a scene has come in and its art is painted: the pictures, puppets and pieces
     /// stay, and what is painted again later reads its file again.
     /// </summary>
-    public static void ForgetFiles() => SvgShelf.Clear();
+    public static void ForgetFiles()
+    {
+        SvgShelf.Clear();
+        // The files are the bulk of what loading a scene leaves behind, and by now they are old enough to wait for the heap
+        // to fill up again; meanwhile the tune, the sounds and the later art would pile up on top of them. Swept now, in the
+        // background, their room is given back as the scene starts.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 
     private static (string Path, float Magnification) PathAndMagnification(string path) =>
         path.Split(MagnifiedMark) is [var file, var times]
