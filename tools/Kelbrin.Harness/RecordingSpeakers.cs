@@ -18,5 +18,5 @@ public sealed class RecordingSpeakers : ISpeakers
 
     public void Adjust(int voice, float volume, float pan) { }
     public void Stop(int voice) { }
-    public void PrepareMusic(IReadOnlyList<SoundClip> music) { }
+    public void Prepare(IReadOnlyList<SoundClip> sounds) { }
 }

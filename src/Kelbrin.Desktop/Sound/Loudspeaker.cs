@@ -14,7 +14,7 @@ internal sealed class Loudspeaker : IDisposable
     private DynamicSoundEffectInstance? _device;
     private int _queued = FewestQueued;
 
-    public Loudspeaker() => Mixer = new Mixer(_shelf.Find, PrepareMusic);
+    public Loudspeaker() => Mixer = new Mixer(_shelf.Find, Prepare);
 
     public Mixer Mixer { get; }
 
@@ -51,5 +51,5 @@ internal sealed class Loudspeaker : IDisposable
 
     public void Dispose() => _device?.Dispose();
 
-    private void PrepareMusic(IReadOnlyList<SoundClip> music) => _shelf.PrepareMusic(music, Mixer.Playing);
+    private void Prepare(IReadOnlyList<SoundClip> sounds) => _shelf.Prepare(sounds, Mixer.Playing);
 }

@@ -9,6 +9,9 @@ public sealed record SceneDefinition(string Name, Action Build, params string[] 
     /// <summary>More paths, which the scene does not show at first: they are painted once it is up, and kept.</summary>
     public string[] LaterArt { get; init; } = [];
 
-    /// <summary>What the scene may play as music: it is made while the scene loads, and other music not playing is let go.</summary>
-    public SoundClip[] Music { get; init; } = [];
+    /// <summary>
+    /// What the scene may play of the sounds made on request (<see cref="SoundClip.IsMadeOnRequest"/>), named as it begins to
+    /// load: they are made meanwhile, and others like them that are not playing are let go.
+    /// </summary>
+    public Func<IReadOnlyList<SoundClip>> Sounds { get; init; } = () => [];
 }

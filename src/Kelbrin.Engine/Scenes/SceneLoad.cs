@@ -16,8 +16,8 @@ public sealed class SceneLoad : Yield
         _art = Task.WhenAll(
             scene.Art.Length > 0 ? Application.Platform.PrepareArt(scene.Art) : Task.CompletedTask,
             scene.LaterArt.Length > 0 ? Application.Platform.ReadArt(scene.LaterArt) : Task.CompletedTask);
-        if (scene.Music.Length > 0)
-            Application.Platform.Speakers.PrepareMusic(scene.Music);
+        if (scene.Sounds() is { Count: > 0 } sounds)
+            Application.Platform.Speakers.Prepare(sounds);
     }
 
     public event Action? Completed;

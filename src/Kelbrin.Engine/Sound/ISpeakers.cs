@@ -14,6 +14,9 @@ public interface ISpeakers
 
     void Stop(int voice);
 
-    /// <summary>Makes this music ready to play, and lets go of other music that is not playing.</summary>
-    void PrepareMusic(IReadOnlyList<SoundClip> music);
+    /// <summary>
+    /// Makes these sounds that are made on request ready to play (<see cref="SoundClip.IsMadeOnRequest"/>), and lets go of
+    /// others like them that are not playing.
+    /// </summary>
+    void Prepare(IReadOnlyList<SoundClip> sounds);
 }

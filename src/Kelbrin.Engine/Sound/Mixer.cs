@@ -2,8 +2,8 @@ namespace Kelbrin.Engine;
 
 /// <summary>Adds the playing voices up into one stereo stream that never clips.</summary>
 /// <param name="find">A sound's recording, or none while it is still being made.</param>
-/// <param name="prepareMusic">What <see cref="PrepareMusic"/> asks of the maker of recordings.</param>
-public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<SoundClip>>? prepareMusic = null) : ISpeakers
+/// <param name="prepare">What <see cref="Prepare"/> asks of the maker of recordings.</param>
+public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<SoundClip>>? prepare = null) : ISpeakers
 {
     private const int MostVoices = 24, MostAlike = 3;
     private const float Ceiling = 0.92f * short.MaxValue, Recovery = 0.00015f;
@@ -28,7 +28,7 @@ public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<So
         }
         if (alike >= MostAlike || (_voices.Count >= MostVoices && oldestEffect >= 0))
             _voices.RemoveAt(alike >= MostAlike ? oldestAlike : oldestEffect);
-        _voices.Add(new Voice(++_lastId, clip.Name, loop, loop || clip.IsMusic, volume, pan, Frame: 0));
+        _voices.Add(new Voice(++_lastId, clip.Name, loop, loop || clip.IsMadeOnRequest, volume, pan, Frame: 0));
         return _lastId;
     }
 
@@ -47,7 +47,7 @@ public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<So
     /// <summary>The sounds that voices are playing or waiting for.</summary>
     public IEnumerable<string> Playing => _voices.Select(voice => voice.Name);
 
-    public void PrepareMusic(IReadOnlyList<SoundClip> music) => prepareMusic?.Invoke(music);
+    public void Prepare(IReadOnlyList<SoundClip> sounds) => prepare?.Invoke(sounds);
 
     /// <summary>The next stretch of the stream, left and right in turn.</summary>
     public void Fill(Span<short> stream)
@@ -78,7 +78,8 @@ public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<So
     }
 
     /// <summary>
-    /// None once the voice has ended. Music waits for its recording; an effect that comes too early is dropped.
+    /// None once the voice has ended. What is made on request waits for its recording; an effect that comes too early is
+    /// dropped.
     /// </summary>
     private Voice? Advance(Voice voice)
     {

@@ -3,34 +3,36 @@ using System.Collections.Concurrent;
 namespace Kelbrin.Engine;
 
 /// <summary>
-/// The sounds that have been made. Every effect is made once and kept; music, the bulk of it, is made when a scene asks for
-/// it, and let go when a later scene does not, unless it is playing.
+/// The sounds that have been made. Every effect is made once and kept; music, the bulk of it, and the bosses' voices are made
+/// when a scene asks for them, and let go when a later scene does not, unless they are playing.
 /// </summary>
 /// <param name="make">Slow; it runs on the thread that calls <see cref="MakeNext"/>.</param>
 public sealed class SoundShelf(Func<string, Recording> make)
 {
     private readonly ConcurrentDictionary<string, Recording> _held = new();
-    private readonly BlockingCollection<string> _musicWanted = [];
+    private readonly BlockingCollection<string> _wanted = [];
 
-    /// <summary>Music waiting to be made or being made, and music that cannot be, which is asked for only once.</summary>
-    private readonly ConcurrentDictionary<string, bool> _musicAsked = new();
+    /// <summary>What waits to be made or is being made on request, and what cannot be, which is asked for only once.</summary>
+    private readonly ConcurrentDictionary<string, bool> _asked = new();
 
-    /// <summary>A sound's recording, or none while it is still to be made. Music that no scene named is asked for here.</summary>
+    /// <summary>
+    /// A sound's recording, or none while it is still to be made. What is made on request and no scene named is asked for here.
+    /// </summary>
     public Recording? Find(string name)
     {
         if (_held.TryGetValue(name, out var recording))
             return recording;
-        if (SoundClip.NamesMusic(name))
+        if (SoundClip.MadeOnRequest(name))
             Ask(name);
         return null;
     }
 
-    public void PrepareMusic(IReadOnlyList<SoundClip> music, IEnumerable<string> playing)
+    public void Prepare(IReadOnlyList<SoundClip> sounds, IEnumerable<string> playing)
     {
-        var kept = music.Select(clip => clip.Name).Concat(playing).ToHashSet();
-        foreach (string held in _held.Keys.Where(name => SoundClip.NamesMusic(name) && !kept.Contains(name)))
+        var kept = sounds.Select(clip => clip.Name).Concat(playing).ToHashSet();
+        foreach (string held in _held.Keys.Where(name => SoundClip.MadeOnRequest(name) && !kept.Contains(name)))
             _held.TryRemove(held, out _);
-        foreach (var clip in music)
+        foreach (var clip in sounds)
             Ask(clip.Name);
     }
 
@@ -41,20 +43,20 @@ public sealed class SoundShelf(Func<string, Recording> make)
         while (true)
         {
             if (!MakeNext(effects))
-                Make(_musicWanted.Take());
+                Make(_wanted.Take());
         }
     }
 
     /// <summary>The effects in the order in which they are made: the menu's clicks first.</summary>
-    public static Queue<string> Effects() => new(SoundLibrary.Names.Where(name => !SoundClip.NamesMusic(name))
+    public static Queue<string> Effects() => new(SoundLibrary.Names.Where(name => !SoundClip.MadeOnRequest(name))
         .OrderByDescending(name => name.StartsWith("ui/", StringComparison.Ordinal)));
 
     /// <summary>
-    /// Makes the music that a scene waits for, or else the next of <paramref name="effects"/>. False when there was neither.
+    /// Makes what a scene waits for, or else the next of <paramref name="effects"/>. False when there was neither.
     /// </summary>
     public bool MakeNext(Queue<string> effects)
     {
-        if (_musicWanted.TryTake(out string? name) || effects.TryDequeue(out name))
+        if (_wanted.TryTake(out string? name) || effects.TryDequeue(out name))
         {
             Make(name);
             return true;
@@ -64,8 +66,8 @@ public sealed class SoundShelf(Func<string, Recording> make)
 
     private void Ask(string name)
     {
-        if (!_held.ContainsKey(name) && _musicAsked.TryAdd(name, true))
-            _musicWanted.Add(name);
+        if (!_held.ContainsKey(name) && _asked.TryAdd(name, true))
+            _wanted.Add(name);
     }
 
     private void Make(string name)
@@ -73,7 +75,7 @@ public sealed class SoundShelf(Func<string, Recording> make)
         try
         {
             _held[name] = make(name);
-            _musicAsked.TryRemove(name, out _);
+            _asked.TryRemove(name, out _);
         }
         catch (ContentException fault)
         {

@@ -15,12 +15,12 @@ public sealed class SoundShelfTests
     public void A_scene_has_its_music_made_before_effects_and_the_next_lets_go_of_what_it_does_not_play()
     {
         var effects = new Queue<string>(["ui/click", "plants/shot"]);
-        _shelf.PrepareMusic([SoundClip.Named("music/title"), SoundClip.Named("music/comics_intro")], playing: []);
+        _shelf.Prepare([SoundClip.Named("music/title"), SoundClip.Named("music/comics_intro")], playing: []);
         while (_shelf.MakeNext(effects)) { }
         Assert.Equal(["music/title", "music/comics_intro", "ui/click", "plants/shot"], _made);
 
         // The title plays on into the next scene, so it stays; the comics' music does not.
-        _shelf.PrepareMusic([SoundClip.Named("music/battle")], playing: ["music/title", "plants/shot"]);
+        _shelf.Prepare([SoundClip.Named("music/battle")], playing: ["music/title", "plants/shot"]);
         Assert.NotNull(_shelf.Find("music/title"));
         Assert.NotNull(_shelf.Find("plants/shot"));
         Assert.Null(_shelf.Find("music/comics_intro"));
@@ -30,6 +30,23 @@ public sealed class SoundShelfTests
         while (_shelf.MakeNext(effects)) { }
         Assert.Equal(["music/battle", "music/comics_intro"], _made[4..]);
         Assert.NotNull(_shelf.Find("music/comics_intro"));
+    }
+
+    [Fact]
+    public void A_boss_voice_is_made_like_music_for_the_scene_that_names_it_and_waits_to_be_heard()
+    {
+        var effects = new Queue<string>(["plants/shot"]);
+        _shelf.Prepare([SoundClip.Named("music/battle"), SoundClip.Named("bosses/king_cry")], playing: []);
+        while (_shelf.MakeNext(effects)) { }
+        Assert.Equal(["music/battle", "bosses/king_cry", "plants/shot"], _made);
+
+        _shelf.Prepare([SoundClip.Named("music/battle")], playing: []);
+        Assert.Null(_shelf.Find("bosses/king_cry"));
+        var mixer = new Mixer(_shelf.Find);
+        mixer.Play(SoundClip.Named("bosses/king_cry"), loop: false, volume: 1, pan: 0);
+        mixer.Play(SoundClip.Named("plants/drop"), loop: false, volume: 1, pan: 0);
+        mixer.Fill(new short[64]);
+        Assert.Equal(["bosses/king_cry"], mixer.Playing);
     }
 
     [Fact]
@@ -48,7 +65,7 @@ public sealed class SoundShelfTests
             ? throw new ContentException("sound/music/broken.score", 3, "it cannot be made")
             : new Recording([1], Channels: 1));
         var effects = new Queue<string>(["plants/broken", "plants/shot"]);
-        shelf.PrepareMusic([SoundClip.Named("music/broken")], playing: []);
+        shelf.Prepare([SoundClip.Named("music/broken")], playing: []);
         while (shelf.MakeNext(effects)) { }
 
         Assert.NotNull(shelf.Find("plants/shot"));

@@ -25,6 +25,28 @@ public sealed partial class SoundTests
     }
 
     [Fact]
+    public void A_battle_has_made_the_voice_of_its_boss_and_of_no_other()
+    {
+        using var game = TestGame.InBattle("PLANTS\nNONE TOMATO NONE\nBOSS_TYPE\nTOMATO");
+        var vorix = (Vorix)Formlets.enemyFormlets[(Morv_ENEMY_TYPE)18].Create();
+        foreach (var kind in Enum.GetValues<Morv_BOSS_TYPE>())
+        {
+            BaseEnemy? boss = kind == Morv_BOSS_TYPE.VORIX ? vorix : EnemyTemplates.BossOf(kind)?.Create();
+            SoundClip?[] voice = boss switch
+            {
+                DefaultBoss some => [.. some.sounds, some.attackSound, some.deathSound],
+                Vorix => [.. vorix.sounds, vorix.attackSound, vorix.deathSound],
+                _ => [],
+            };
+            var made = BattleScene.SoundsWith(kind).Select(clip => clip.Name).ToList();
+
+            Assert.Equal("music/battle", made[0]);
+            Assert.Equal(voice.OfType<SoundClip>().Select(clip => clip.Name).Distinct().Order(), made[1..].Order());
+        }
+        Assert.DoesNotContain(SoundShelf.Effects(), SoundClip.MadeOnRequest);
+    }
+
+    [Fact]
     public void No_sound_is_silent_or_clips_and_the_long_loops_join_without_a_click()
     {
         var sounds = SoundLibrary.Names.AsParallel().ToDictionary(name => name, SoundLibrary.Synthesise);

@@ -17,7 +17,7 @@ public sealed class Scenery
         Decorations = decorations.Split(' ');
         Scene = new SceneDefinition($"02_back_{location}", Build, [Backdrop, Boards, DecorationSet, .. BattleScene.Art])
         {
-            Music = BattleScene.Music,
+            Sounds = BattleScene.Sounds,
         };
     }
 

@@ -18,12 +18,33 @@ public static class BattleScene
         [SoundClip.Named("music/battle"), SoundClip.Named("music/win"), SoundClip.Named("music/lose")];
 
     /// <summary>
-    /// What the backdrop's scene has made while it loads: the tune. A jingle is made in a moment once it is played, and so is
-    /// not held through every battle.
+    /// What the backdrop's scene has made while it loads: the tune, and the voice of the level's boss, if it has one. A jingle
+    /// is made in a moment once it is played, and so is not held through every battle.
     /// </summary>
-    public static SoundClip[] Music { get; } = Tunes[..1];
+    public static IReadOnlyList<SoundClip> Sounds() => SoundsWith(LevelBoss());
+
+    public static IReadOnlyList<SoundClip> SoundsWith(Morv_BOSS_TYPE boss) =>
+    [
+        Tunes[0],
+        .. EnemyTemplates.VoiceOf(boss) is { } voice
+            ? SoundLibrary.Names.Where(name => name.StartsWith($"bosses/{voice}_", StringComparison.Ordinal)).Select(SoundClip.Named)
+            : [],
+    ];
 
     public static SceneDefinition Scene { get; } = new(Name, Build) { LaterArt = ["bosses/"] };
+
+    // A level that cannot be read says so when the battle reads it; until then it has no boss to be heard.
+    private static Morv_BOSS_TYPE LevelBoss()
+    {
+        try
+        {
+            return GameLogic.GetLevel(GameLogic.locationNumber, GameLogic.levelNumber).bossType;
+        }
+        catch (Exception fault) when (fault is ContentException or ArgumentOutOfRangeException)
+        {
+            return Morv_BOSS_TYPE.NONE;
+        }
+    }
 
     private static void Build()
     {

@@ -14,7 +14,7 @@ public static class ComicsScene
     private static SceneDefinition Story(string scene, string story)
     {
         var music = SoundClip.Named($"music/comics_{story}");
-        return new(scene, () => Build(story, music), $"comics/{story}") { Music = [music] };
+        return new(scene, () => Build(story, music), $"comics/{story}") { Sounds = () => [music] };
     }
 
     private static void Build(string story, SoundClip music)

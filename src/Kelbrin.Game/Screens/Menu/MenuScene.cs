@@ -8,7 +8,7 @@ public static class MenuScene
     public static SceneDefinition Scene { get; } = new("interface", Build, [.. TitleScene.Art, .. GameMenuBase.ScreenArt])
     {
         LaterArt = [.. LevelSelect.ArtNeeded, .. BriefingMenu.ArtNeeded],
-        Music = [TitleMusic],
+        Sounds = () => [TitleMusic],
     };
 
     private static void Build()
