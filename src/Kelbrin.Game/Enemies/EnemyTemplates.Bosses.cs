@@ -5,17 +5,12 @@ public static partial class EnemyTemplates
     private static readonly ParticleStyle Fuse =
         new("effects/particles#spark") { Rate = 40, Speed = (80, 220), Life = (0.15f, 0.35f), Size = (0.3f, 0.6f) };
 
-    /// <summary>The name that a level's boss is heard by, as in "bosses/king_cry"; none for a level without a boss.</summary>
-    public static string? VoiceOf(Morv_BOSS_TYPE kind) => kind switch
-    {
-        Morv_BOSS_TYPE.NONE or Morv_BOSS_TYPE.SECRET => null,
-        Morv_BOSS_TYPE.DEFAULT => "captain",
-        Morv_BOSS_TYPE.DRACULA => "dracula",
-        Morv_BOSS_TYPE.MORDAVIK => "mordavik",
-        Morv_BOSS_TYPE.VORIX => "vorix",
-        Morv_BOSS_TYPE.KING => "king",
-        _ => "cage",
-    };
+    /// <summary>
+    /// The name that a level's boss is heard by, as in "bosses/king_cry": his figure's. Vorix marches in with the army later.
+    /// None for a level without a boss.
+    /// </summary>
+    public static string? VoiceOf(Morv_BOSS_TYPE kind) =>
+        kind == Morv_BOSS_TYPE.VORIX ? All[(Morv_ENEMY_TYPE)18].Name : BossOf(kind)?.Name;
 
     /// <summary>None for a level whose boss is not there from the start.</summary>
     public static ITemplate<DefaultBoss>? BossOf(Morv_BOSS_TYPE kind) => kind switch
