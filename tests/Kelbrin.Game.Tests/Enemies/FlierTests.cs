@@ -89,6 +89,23 @@ public sealed class FlierTests
         game.AssertCleanRestart();
     }
 
+    [Theory]
+    [InlineData("GORILLA", true)]
+    [InlineData("GORILLA", false)]
+    [InlineData("GORILLA_BIG", false)]
+    public void A_gorilla_felled_by_a_rock_counts_toward_cutting_the_liana_whether_he_still_hangs_on_it_or_not(
+        string kind, bool hanging)
+    {
+        using var game = Arena.With(kind).Wait(1);
+        var gorilla = game.Find<GorillaEnemy>();
+        if (!hanging)
+            game.WaitUntil(() => gorilla.liana is null);
+        gorilla.ApplyDamage(gorilla.healthMax - 1);
+        AmmoTemplates.Rock.Create(Enemies.GetTransform(), gorilla.GetCollider().center.WithZ(0)).Throw(-8 * Vec2.Up);
+        game.WaitUntil(() => gorilla.health <= 0, seconds: 0.5f).WinLevel();
+        Assert.Equal(20, Morv_Tovak_Progress.GetAchievementProgress(Morv_ACHIEVEMENT.CUT_LIANE));
+    }
+
     [Fact]
     public void The_sturdy_bird_falls_for_a_tap_only_while_it_shows_off()
     {

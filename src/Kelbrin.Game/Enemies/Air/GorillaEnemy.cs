@@ -63,7 +63,8 @@ public sealed class GorillaEnemy : Flier
     {
         base.StartDeath(burn);
         Pay();
-        if (liana is not null && BaseAmmo.ammo == AmmoTemplates.RockId)
+        // A rock counts wherever it catches him: swinging in, leaping to the shelf or standing before the beds.
+        if (BaseAmmo.ammo == AmmoTemplates.RockId)
             Morv_Tovak_Progress.IncParam(Morv_ACHIEVEMENT.CUT_LIANE);
         ReleaseLiana();
         _time = 0;
