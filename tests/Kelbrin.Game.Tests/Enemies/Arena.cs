@@ -13,6 +13,15 @@ internal static class Arena
     public static TestGame With(string kind, string more = "", int seed = 1) =>
         TestGame.InBattle(Text(kind + Forever, more), seed: seed).WaitUntil(() => BaseEnemy.all.Count > 0);
 
+    /// <summary>An infantryman who was sent nowhere, and so stands where he is put: just behind another walker.</summary>
+    public static Infantry Beside(this TestGame game, JumpEnemy walker)
+    {
+        var company = Assert.IsType<Infantry>(Enemies.DescentEnemy(Morv_ENEMY_TYPE.INFANTRY));
+        company.Position = walker.Position + Vec3.Right * 0.5f * CONST.CELL_SIZE.x;
+        game.Step();
+        return company;
+    }
+
     public static TestGame WaitForClearField(this TestGame game) => game.WaitUntil(() => BaseEnemy.all.Count == 0, seconds: 90);
 
     /// <summary>Restarts the level as one that brings nobody, and checks that nobody is remembered from before.</summary>

@@ -55,6 +55,20 @@ public sealed class WalkerTests
         Assert.Equal(worth, GameLogic.levelPoints - points);
     }
 
+    [Fact]
+    public void One_who_burns_away_still_stops_a_shot_and_shields_whoever_is_behind_him()
+    {
+        using var game = Arena.With("INFANTRY").Wait(3);
+        var burning = game.Find<Infantry>();
+        var behind = game.Beside(burning);
+        burning.ApplyDamage(100, burn: true);
+        var inFront = burning.GetCollider().center.WithZ(0) - Vec3.Right * CONST.CELL_SIZE.x;
+        AmmoTemplates.Pea.Create(Enemies.GetTransform(), inFront).Throw(20 * Vec2.Right);
+        game.Wait(0.3f);
+        Assert.True(burning.IsBurning);
+        Assert.Equal(behind.healthMax, behind.health);
+    }
+
     [Theory]
     [MemberData(nameof(Walkers))]
     public void They_leave_a_won_level_without_doing_harm(string kind)

@@ -67,7 +67,7 @@ public sealed class WalkerTrickTests
         Assert.False(kamikaze.wick.halo.IsActive || kamikaze.health <= 0);
 
         game.WaitUntil(() => kamikaze.wick.halo.IsActive, seconds: 1);
-        var (company, points) = (Beside(game, kamikaze), GameLogic.levelPoints);
+        var (company, points) = (game.Beside(kamikaze), GameLogic.levelPoints);
         game.TapWorld(kamikaze.wick.Position);
         Assert.DoesNotContain(kamikaze, JumpEnemy.all);
         Assert.True(company.IsBurning);
@@ -92,7 +92,7 @@ public sealed class WalkerTrickTests
         int points = GameLogic.levelPoints;
         game.TapWorld(wick.Position);
         pyro.ApplyDamage(100, burn: true);
-        var company = Beside(game, pyro);
+        var company = game.Beside(pyro);
         game.WaitUntil(() => !JumpEnemy.all.Contains(pyro), seconds: 2);
         Assert.True(company.IsBurning);
         Assert.Equal(50 + 268 + 50 + 80, GameLogic.levelPoints - points);
@@ -127,14 +127,5 @@ public sealed class WalkerTrickTests
         game.WinLevel();
         Assert.All([Morv_ACHIEVEMENT.DESCENT, Morv_ACHIEVEMENT.INFANTRY_GRENADE],
             each => Assert.Equal(each == counted, Morv_Tovak_Progress.GetAchievementProgress(each) > 0));
-    }
-
-    /// <summary>An infantryman who was sent nowhere, and so stands where he is put: just behind another walker.</summary>
-    private static Infantry Beside(TestGame game, JumpEnemy walker)
-    {
-        var company = Assert.IsType<Infantry>(Enemies.DescentEnemy(Morv_ENEMY_TYPE.INFANTRY));
-        company.Position = walker.Position + Vec3.Right * 0.5f * CONST.CELL_SIZE.x;
-        game.Step();
-        return company;
     }
 }

@@ -59,7 +59,8 @@ public abstract partial class JumpEnemy : BaseEnemy
     public bool IsOnShelf(Shelf shelf) => Footing?.shelf == shelf;
 
     public override int GetY() => _currentNode.y;
-    public override bool CanCollide() => base.CanCollide() && phase <= ATTACK_LOOP && !IsBurning && _nextNode.x >= 0;
+    /// <summary>One burning away still stands in the way of shots; one falling, fleeing or stepping off does not.</summary>
+    public override bool CanCollide() => base.CanCollide() && phase <= ATTACK_LOOP && _nextNode.x >= 0;
     public override bool CanEat() => base.CanEat() && phase < ATTACK_START;
     public override bool Slowdown(float time) => phase < CHANGE_START && base.Slowdown(time);
 
