@@ -36,13 +36,16 @@ public sealed partial class PlantControl
         Morv_Tovak_Progress.IncParam(Morv_ACHIEVEMENT.EARTHQUAKE);
     }
 
+    /// <summary>A boss's stomp fires the plant that aims, even while the stones of an earlier one still fall.</summary>
     public void Quake()
     {
         CameraDebug.Shake();
-        Aiming?.Shot(quake: true);
         _quakeTime = 1;
         if (_newActivePlant == Nobody)
+        {
+            Selected?.Shot(quake: true);
             Release();
+        }
         PlaceStones();
     }
 

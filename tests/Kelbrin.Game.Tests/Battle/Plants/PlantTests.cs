@@ -90,6 +90,21 @@ public sealed class PlantTests
         Assert.All(game.Find<PlantControl>().Plants, plant => Assert.True(plant!.IsReloading));
     }
 
+    [Fact]
+    public void A_stomp_reaches_the_plant_even_while_the_stones_of_the_last_one_still_fall()
+    {
+        using var game = TestGame.InBattle(Skirmish.Quiet.Replace("SUNFLOWER_AG", "CORN"));
+        var corn = game.Find<Corn>();
+        game.ShootAt(Sky).WaitUntil(() => corn.phase == ATTACK_END);
+        GameLogic.Quake();
+        game.WaitUntil(() => corn.IsReloading, seconds: 0.4f);
+        Assert.Empty(Scenes.FindAll<BubleText>());
+
+        // A plant that is reloading answers a stomp as it answers a release: it says so.
+        GameLogic.Quake();
+        Assert.Single(Scenes.FindAll<BubleText>());
+    }
+
     private static string Range(string kind, string enemies) =>
         $"PLANTS\nNONE {kind} NONE\nSHELF_POSITIONS\n3 4 8\nENEMY_APPEARANCE\n{enemies}\n";
 
