@@ -18,5 +18,8 @@ public sealed class RecordingSpeakers : ISpeakers
 
     public void Adjust(int voice, float volume, float pan) { }
     public void Stop(int voice) { }
+
+    /// <summary>Nothing is heard, so nothing goes on playing.</summary>
+    public bool IsPlaying(int voice) => false;
     public void Prepare(IReadOnlyList<SoundClip> sounds) { }
 }

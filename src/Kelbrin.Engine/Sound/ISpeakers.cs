@@ -14,6 +14,9 @@ public interface ISpeakers
 
     void Stop(int voice);
 
+    /// <summary>Whether a voice is still heard: not once it has ended or been stopped.</summary>
+    bool IsPlaying(int voice);
+
     /// <summary>
     /// Makes these sounds that are made on request ready to play (<see cref="SoundClip.IsMadeOnRequest"/>), and lets go of
     /// others like them that are not playing.

@@ -44,6 +44,8 @@ public sealed class Mixer(Func<string, Recording?> find, Action<IReadOnlyList<So
             _voices[index] = _voices[index] with { Stopping = true };
     }
 
+    public bool IsPlaying(int voice) => IndexOf(voice) is >= 0 and var index && !_voices[index].Stopping;
+
     /// <summary>The sounds that voices are playing or waiting for.</summary>
     public IEnumerable<string> Playing => _voices.Select(voice => voice.Name);
 

@@ -17,6 +17,9 @@ public sealed class SoundSource : Component
     /// <summary>Above 0 the sound is positional: it pans, and falls off linearly to silence at this distance.</summary>
     public float MaxDistance { get; set; }
 
+    /// <summary>What it played last is still heard: it has neither ended nor been stopped. One-shots do not count.</summary>
+    public bool IsPlaying => _voice != 0 && Speakers.IsPlaying(_voice);
+
     private static ISpeakers Speakers => Application.Platform.Speakers;
 
     private Vec3 FromListener => Position - Listener.Position;

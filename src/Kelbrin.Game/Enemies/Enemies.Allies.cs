@@ -37,11 +37,13 @@ public sealed partial class Enemies
         if (IsDue(ref _timeFrog, frogs.frogMinTime, frogs.frogMaxTime) && Frog.Count < frogs.frogCount)
             Formlets.frog.Create(Object).Appearance();
 
-        if ((_soundTime -= Time.Delta) > 0)
+        // A groan waits for the spawner's own voice to fall silent, so that it never drowns the call to a wave.
+        if ((_soundTime -= Time.Delta) > 0 || audio.IsPlaying)
             return;
         _soundTime = Rng.Decoration.Range(10f, 15f);
+        audio.Clip = sounds[Rng.Decoration.Range(0, Groans)];
         if (!QuietLevels.Contains(GameLogic.levelLocationNumber))
-            audio.PlayOneShot(sounds[Rng.Decoration.Range(0, Groans)]);
+            audio.Play();
     }
 
     private void SendPlane(int kind)

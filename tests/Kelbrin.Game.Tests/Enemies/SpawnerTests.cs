@@ -71,6 +71,39 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void The_army_out_of_sight_groans_only_while_the_call_to_a_wave_and_the_Untouchable_sound_are_silent()
+    {
+        // Every sound lasts two seconds, and the calls come every three.
+        var mixer = new Mixer(_ => new Recording(new short[2 * Recording.Rate], Channels: 1));
+        using var game = new TestGame(new HeadlessPlatform { Speakers = mixer });
+        short[] stretch = new short[2 * Recording.Rate / Time.StepsPerSecond];
+        game.Frame = () =>
+        {
+            GameLoop.Step();
+            mixer.Fill(stretch);
+        };
+        string calls = string.Concat(Enumerable.Repeat("WAVE 3\n", 15)) + "WAVE" + Arena.Forever;
+        game.EnterBattle(TestGame.PlainLevel, Arena.Text(calls)).CloseHint();
+
+        int groaning = 0;
+        for (int second = 0; second < 40; second++)
+        {
+            if (second == 20)
+                Enemies.Untouchable();
+            for (int frame = 0; frame < Time.StepsPerSecond; frame++)
+            {
+                game.Step();
+                string[] heard = [.. mixer.Playing];
+                bool groans = heard.Any(sound => sound.StartsWith("enemies/groan", StringComparison.Ordinal));
+                bool called = heard.Any(sound => sound is "battle/wave" or "battle/untouchable");
+                Assert.False(groans && called, string.Join(", ", heard));
+                groaning += groans ? 1 : 0;
+            }
+        }
+        Assert.True(groaning > 0);
+    }
+
+    [Fact]
     public void A_box_level_that_falls_short_plays_its_list_again_after_a_continue()
     {
         using var game = TestGame.InBattle(Arena.Text("BOX_PEAS 1", "BOX_POINTS\n5")).WaitUntil(() => Enemies.gourmetEnd);
