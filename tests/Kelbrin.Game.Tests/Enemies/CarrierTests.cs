@@ -39,6 +39,21 @@ public sealed class CarrierTests
         Assert.Equal(3 * 400, GameLogic.levelPoints - points);
     }
 
+    [Fact]
+    public void The_glow_of_a_gadget_box_goes_out_when_its_carrier_is_shot_on_his_way_home()
+    {
+        using var game = Arena.With("CARROT_BOMBER_GADGET", "BOSS_TYPE\nSECRET");
+        static bool HasBox(CarrotBox carrier) => carrier.anim?.HasLook("gadget") == true;
+        var carrier = game.WaitUntil(() => Scenes.FindAll<CarrotBox>().Any(HasBox), seconds: 60).Find<CarrotBox>();
+        var figure = carrier.anim!;
+        bool Glows() => new[] { "glow1", "glow2", "glow3" }.Any(glow => figure.HasLook(glow) && figure[glow].IsActive);
+        Assert.True(Glows());
+
+        carrier.ApplyDamage(100);
+        game.Step();
+        Assert.False(Glows());
+    }
+
     [Theory]
     [InlineData(false, 400)]
     [InlineData(true, -100)]

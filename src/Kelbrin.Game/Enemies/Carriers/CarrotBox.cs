@@ -10,6 +10,8 @@ public sealed class CarrotBox : Carrier
     /// <summary>The gadget boxes that have come home in this level, by lane.</summary>
     private static readonly int[] gadgetLevels = new int[3];
 
+    private static readonly string[] Glows = ["glow1", "glow2", "glow3"];
+
     public Morv_CARROT_BOX_TYPE boxType = Morv_CARROT_BOX_TYPE.NO;
 
     public static void Reset() => Array.Clear(gadgetLevels);
@@ -60,6 +62,9 @@ public sealed class CarrotBox : Carrier
         base.StartDeath(burn: false);
         if (!_back)
             Formlets.fertelizerEffect[3].Create(Object.Parent, GetCollider().center.WithZ(-7));
+        // The box bursts and its glow goes out with it; the stars on the box still tell what it held.
+        foreach (string glow in Glows)
+            anim?[glow].SetActive(false);
     }
 
     /// <summary>Picks a plant that is behind the others, and returns the level that its gadget will have.</summary>
