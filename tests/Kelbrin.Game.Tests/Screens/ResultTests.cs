@@ -129,6 +129,30 @@ public sealed class ResultTests
         Assert.True(Scenes.IsLoading);
     }
 
+    [Fact]
+    public void The_doubled_coins_seal_pops_and_rings_once_for_a_win_whatever_the_player_does_after()
+    {
+        using var game = new TestGame();
+        var sounds = (RecordingSpeakers)game.Platform.Speakers;
+        GameLogic.levelLocationNumber = 10;
+        Morv_Tovak_Progress.AddPoints(20_000);
+        Upgrade.SetValue(Morv_UPGRADE_ENTITY.TOMATO, 0);
+        Content.Overlay["levels/002.txt"] = "PLANTS\nTOMATO NONE NONE\n";
+        var result = Ended(game, Price(1));
+        var seal = result.doubleCoinsAnim;
+        int Rung() => sounds.Played.GetValueOrDefault("results/coins_doubled");
+        game.Wait(5);
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+
+        game.Tap("shop").Tap("back");
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+
+        WinLoseMenu.winCount = 3;
+        game.Tap("Next");
+        Assert.True(seal.IsActive && game.Shows("shopping time"), game.Lettering);
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+    }
+
     private static int Price(int star) => CONST.STAR_PRICE[0, Level, star];
 
     private static WinLoseMenu Ended(TestGame game, int points, bool record = false, int level = Level)
