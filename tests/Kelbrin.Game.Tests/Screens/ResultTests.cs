@@ -130,6 +130,23 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_kept_upgrade_is_celebrated_with_every_line_of_what_it_brings_and_all_of_them_fit()
+    {
+        using var game = new TestGame();
+        Upgrade.SetValue(Morv_UPGRADE_ENTITY.CORN, 1);
+        Upgrade.SetCoins(CONST.PRICE_PLANT[10]);
+        var result = Ended(game, 30_000, level: 75);
+        game.Tap("Next").Tap("Buy").Wait(0.5f);
+
+        var dialog = result.successMenu;
+        Assert.Equal("Upgrade Level 3\n- New ability \"Lusty Corn\"\n- New equipment item", dialog.description!.Text);
+        Assert.False(dialog.description.Overflows);
+        var box = dialog.description.Object.Layout.ScreenRect;
+        Assert.False(box.Overlaps(dialog.caption!.Object.Layout.ScreenRect));
+        Assert.False(box.Overlaps(dialog.okButton!.Object.Layout.ScreenRect));
+    }
+
+    [Fact]
     public void The_doubled_coins_seal_pops_and_rings_once_for_a_win_whatever_the_player_does_after()
     {
         using var game = new TestGame();
