@@ -129,6 +129,47 @@ public sealed class ResultTests
         Assert.True(Scenes.IsLoading);
     }
 
+    [Fact]
+    public void A_kept_upgrade_is_celebrated_with_every_line_of_what_it_brings_and_all_of_them_fit()
+    {
+        using var game = new TestGame();
+        Upgrade.SetValue(Morv_UPGRADE_ENTITY.CORN, 1);
+        Upgrade.SetCoins(CONST.PRICE_PLANT[10]);
+        var result = Ended(game, 30_000, level: 75);
+        game.Tap("Next").Tap("Buy").Wait(0.5f);
+
+        var dialog = result.successMenu;
+        Assert.Equal("Upgrade Level 3\n- New ability \"Lusty Corn\"\n- New equipment item", dialog.description!.Text);
+        Assert.False(dialog.description.Overflows);
+        var box = dialog.description.Object.Layout.ScreenRect;
+        Assert.False(box.Overlaps(dialog.caption!.Object.Layout.ScreenRect));
+        Assert.False(box.Overlaps(dialog.okButton!.Object.Layout.ScreenRect));
+    }
+
+    [Fact]
+    public void The_doubled_coins_seal_pops_and_rings_once_for_a_win_whatever_the_player_does_after()
+    {
+        using var game = new TestGame();
+        var sounds = (RecordingSpeakers)game.Platform.Speakers;
+        GameLogic.levelLocationNumber = 10;
+        Morv_Tovak_Progress.AddPoints(20_000);
+        Upgrade.SetValue(Morv_UPGRADE_ENTITY.TOMATO, 0);
+        Content.Overlay["levels/002.txt"] = "PLANTS\nTOMATO NONE NONE\n";
+        var result = Ended(game, Price(1));
+        var seal = result.doubleCoinsAnim;
+        int Rung() => sounds.Played.GetValueOrDefault("results/coins_doubled");
+        game.Wait(5);
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+
+        game.Tap("shop").Tap("back");
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+
+        WinLoseMenu.winCount = 3;
+        game.Tap("Next");
+        Assert.True(seal.IsActive && game.Shows("shopping time"), game.Lettering);
+        Assert.Equal((Vec2.One, 1), (seal.LocalScale, Rung()));
+    }
+
     private static int Price(int star) => CONST.STAR_PRICE[0, Level, star];
 
     private static WinLoseMenu Ended(TestGame game, int points, bool record = false, int level = Level)

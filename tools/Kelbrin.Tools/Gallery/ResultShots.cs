@@ -13,6 +13,13 @@ internal sealed class ResultShots : IShotList
         Of("loss", WinLoseMenu.Build, (game, menu) => End(game, menu, 0, record: false).Wait(1.5f)),
         Of("offer", WinLoseMenu.Build, (game, menu) => Offer(game, menu)),
         Of("offer-followed", WinLoseMenu.Build, (game, menu) => Offer(game, menu).Tap("Yes")),
+        Of("upgrade-kept", WinLoseMenu.Build, (game, menu) =>
+        {
+            GameLogic.levelLocationNumber = CONST.TEMP_UPGRADE_LEVEL[(int)Morv_UPGRADE_ENTITY.CORN];
+            Upgrade.SetValue(Morv_UPGRADE_ENTITY.CORN, 0);
+            Upgrade.SetCoins(20_000);
+            End(game, menu, 24_360).Tap("Next").Tap("Buy");
+        }),
         Of("no-lives", WinLoseMenu.Build, (game, menu) =>
         {
             while (Upgrade.GetLifes() > 0)

@@ -90,7 +90,10 @@ public sealed class PowerupButton : Component
         float elapsed = GameLogic.isPause ? 0 : Time.Delta;
         _lockTime = MathF.Max(_lockTime - elapsed, 0);
         ShowCharges(canUse ? Upgrade.GetSpec(id) + _extra : -1);
-        button.Interactable = IsUsable;
+        bool usable = IsUsable;
+        if (button.Interactable && !usable)
+            _time = 0;
+        button.Interactable = usable;
         button.DisabledColor = _count < 0 ? Color.White : Grey;
         Blink(elapsed);
     }
@@ -107,10 +110,14 @@ public sealed class PowerupButton : Component
         face.Picture = backButtonSprite[charges >= 0 ? 1 : 0];
     }
 
+    /// <summary>
+    /// The wait starts afresh when the button greys out and runs on while it is grey, so a button that comes back
+    /// after a long wait speaks up at once if it would help.
+    /// </summary>
     private void Blink(float elapsed)
     {
-        _time = button.Interactable ? _time + elapsed : 0;
-        if (_time > SecondsBeforeBlink && WouldHelp)
+        _time += elapsed;
+        if (_time > SecondsBeforeBlink && button.Interactable && WouldHelp)
             _time = -BlinkSeconds;
         flash.SetActive(_time < 0);
     }

@@ -111,8 +111,8 @@ public sealed partial class WinLoseMenu
         var seal = panel.AddBox("doubled", Place.At(306, -166, 130, 130)).SetActive(false);
         seal.AddImage("results/props#seal", Place.Fill()).Object.Add(new Sway { Spin = -20 });
         seal.AddLettering("×2", Place.Fill(0, 0, 0, 6), 54);
-        seal.Add(new PopIn { Seconds = 0.4f });
-        seal.Add(new SoundSource { Clip = SoundClip.Named("results/coins_doubled"), PlayOnEnable = true });
+        seal.Add(new PopIn { Seconds = 0.4f, PlayOnEnable = false });
+        seal.Add(new SoundSource { Clip = SoundClip.Named("results/coins_doubled") });
         return seal;
     }
 

@@ -80,8 +80,9 @@ public sealed partial class WinLoseMenu
             return;
         Upgrade.SetValue(plant, Upgrade.TopLevel);
         int slot = Array.IndexOf(ShopPlantsTab.adapter, plant);
+        // No slot of the shop lists what the step brings here, so the dialog tells all of it under its caption.
         string[] lines = ShopDesc.OfPlant(slot, 1).Lines;
-        successMenu.Show(lines[0], lines[1], this, SuccessMenu.SUCCESS_TYPE.PLANTS, slot, _ => GoToMap());
+        successMenu.Show(lines[0], string.Join('\n', lines[1..]), this, SuccessMenu.SUCCESS_TYPE.PLANTS, slot, _ => GoToMap());
         GameLogic.AfterUpgrade();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class WinLoseMenu : BattleMenu
     /// <summary>Comes down each time that it is shown; its sound source is on its parent, and so outlasts the fall.</summary>
     public required SceneObject stampAnim { get; init; }
 
-    /// <summary>Springs up, with its sound, each time that it is shown.</summary>
+    /// <summary>Springs up with its sound when the coins are doubled; a result shown again only shows it standing.</summary>
     public required SceneObject doubleCoinsAnim { get; init; }
 
     /// <summary>What is shown after a win, and what after a loss.</summary>
@@ -79,7 +79,8 @@ public sealed partial class WinLoseMenu : BattleMenu
         float halves = _time < DoublingStart ? MathF.Min(_time, PointsEnd) : _time - PointsEnd;
         ShowCounts((int)points, _time >= CountEnd ? _coins : (int)(halves * _coins / 2));
         FillStars(points);
-        doubleCoinsAnim.SetActive(_time >= PointsEnd);
+        if (_time >= PointsEnd && !doubleCoinsAnim.ActiveSelf)
+            SealDoubling();
         if (_time < CountEnd)
             return;
 
@@ -101,6 +102,12 @@ public sealed partial class WinLoseMenu : BattleMenu
             starFXs[i].Play();
             starFXs[i].Object.Get<SoundSource>()?.Play();
         }
+    }
+
+    private void SealDoubling()
+    {
+        doubleCoinsAnim.SetActive(true).Get<PopIn>()?.Play();
+        doubleCoinsAnim.Get<SoundSource>()?.Play();
     }
 
     private void Stamp()

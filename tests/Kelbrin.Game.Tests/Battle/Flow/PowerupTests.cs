@@ -69,6 +69,17 @@ public sealed class PowerupTests
         Assert.IsType<Pause>(GameMenuBase.activePopupMenu);
     }
 
+    [Fact]
+    public void A_grey_button_keeps_its_clock_so_first_aid_blinks_soon_after_full_beds_are_robbed()
+    {
+        using var game = Owning(Powerup.FirstAid, Skirmish.Quiet).Wait(13);
+        var firstAid = game.Hud().powerupButton[Powerup.FirstAid];
+        Assert.False(firstAid.button.Interactable || firstAid.flash.ActiveSelf);
+
+        game.TakeCarrots(2, 2).WaitUntil(() => firstAid.flash.ActiveSelf, seconds: 0.5f);
+        Assert.True(firstAid.button.Interactable);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
