@@ -45,6 +45,7 @@ public sealed class PasswordResetTests : ServerTest
     public async Task Code_requests_are_limited_and_tell_nothing_of_who_has_an_account()
     {
         const string Stranger = "bean@example.org";
+        await Restart(Unhurried);
         await Game.SignUp(Email, Password);
         for (var request = 1; request <= 6; request++)
         {
