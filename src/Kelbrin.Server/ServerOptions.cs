@@ -38,6 +38,9 @@ public sealed record ServerOptions
     /// <summary>Password resets that one address may send in a minute.</summary>
     public int ResetsPerMinute { get; init; } = 10;
 
+    /// <summary>Reset codes that may be tried for one account in a day, over all the codes it is sent.</summary>
+    public int ResetTriesPerDay { get; init; } = 10;
+
     /// <summary>Keeps the passwords out of any log that prints the options.</summary>
     public override string ToString() => $"{Data} at {Urls}";
 
@@ -51,8 +54,8 @@ public sealed record ServerOptions
             throw new ArgumentException("One of the addresses must begin with https://.");
         if (Smtp is not null && (string.IsNullOrWhiteSpace(Smtp.Host) || !Credentials.IsMailbox(Smtp.From)))
             throw new ArgumentException("Sending mail needs smtp:host and an address in smtp:from.");
-        if (new[] { SignInsPerMinute, SignUpsPerMinute, GuestSignInsPerMinute, CodeRequestsPerMinute, ResetsPerMinute }
-                .Any(limit => limit < 1))
+        if (new[] { SignInsPerMinute, SignUpsPerMinute, GuestSignInsPerMinute, CodeRequestsPerMinute, ResetsPerMinute,
+                ResetTriesPerDay }.Any(limit => limit < 1))
             throw new ArgumentException("Every limit must allow at least one request.");
     }
 }
