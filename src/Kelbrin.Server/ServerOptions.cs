@@ -23,6 +23,24 @@ public sealed record ServerOptions
     /// <summary>Where to send mail; without it, mail is written to the data folder.</summary>
     public SmtpOptions? Smtp { get; init; }
 
+    /// <summary>Sign-ins that one address may send in a minute, whichever accounts they name.</summary>
+    public int SignInsPerMinute { get; init; } = 20;
+
+    /// <summary>Sign-ups that one address may send in a minute.</summary>
+    public int SignUpsPerMinute { get; init; } = 10;
+
+    /// <summary>Visits as a guest that one address may begin or resume in a minute.</summary>
+    public int GuestSignInsPerMinute { get; init; } = 10;
+
+    /// <summary>Reset codes that one address may ask for in a minute, whichever accounts they are for.</summary>
+    public int CodeRequestsPerMinute { get; init; } = 5;
+
+    /// <summary>Password resets that one address may send in a minute.</summary>
+    public int ResetsPerMinute { get; init; } = 10;
+
+    /// <summary>Reset codes that may be tried for one account in a day, over all the codes it is sent.</summary>
+    public int ResetTriesPerDay { get; init; } = 10;
+
     /// <summary>Keeps the passwords out of any log that prints the options.</summary>
     public override string ToString() => $"{Data} at {Urls}";
 
@@ -36,5 +54,8 @@ public sealed record ServerOptions
             throw new ArgumentException("One of the addresses must begin with https://.");
         if (Smtp is not null && (string.IsNullOrWhiteSpace(Smtp.Host) || !Credentials.IsMailbox(Smtp.From)))
             throw new ArgumentException("Sending mail needs smtp:host and an address in smtp:from.");
+        if (new[] { SignInsPerMinute, SignUpsPerMinute, GuestSignInsPerMinute, CodeRequestsPerMinute, ResetsPerMinute,
+                ResetTriesPerDay }.Any(limit => limit < 1))
+            throw new ArgumentException("Every limit must allow at least one request.");
     }
 }

@@ -76,6 +76,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("--urls", "http://127.0.0.1:0")]
     [InlineData("--smtp:host", "127.0.0.1")]
     [InlineData("--certificate", "missing.pfx")]
+    [InlineData("--codeRequestsPerMinute", "0")]
     [InlineData("--misspelt", "true")]
     public async Task A_bad_setting_ends_the_program_with_a_reason(string name, string value)
     {

@@ -14,7 +14,7 @@ public sealed class RubbishTests : ServerTest
     [Fact]
     public async Task Every_request_refuses_rubbish_with_a_code_and_no_trace()
     {
-        await Restart(Defaults with { AllowConfigWrites = true });
+        await Restart(Unhurried with { AllowConfigWrites = true });
         string[] texts =
         [
             "", "null", "[]", "{}", "{", "request_data=%ZZ&request_data=%00", new string('[', 5000),

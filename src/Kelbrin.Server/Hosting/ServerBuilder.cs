@@ -61,7 +61,8 @@ internal static class ServerBuilder
             .AddSingleton<AccountRequests>()
             .AddSingleton<PasswordRequests>()
             .AddSingleton<ConfigRequests>()
-            .AddSingleton<WalletRequests>();
+            .AddSingleton<WalletRequests>()
+            .AddCallerLimits(options);
 
         if (options.Smtp is { } smtp)
         {

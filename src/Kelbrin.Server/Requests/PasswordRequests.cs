@@ -4,8 +4,10 @@ namespace Kelbrin.Server;
 
 /// <summary>The forgotten password: a code by mail, then a new password. Neither reply tells who has an account.</summary>
 internal sealed class PasswordRequests(
-    Database database, AccountStore accounts, ResetCodes codes, AttemptLimiter limiter, IMailer mailer)
+    Database database, AccountStore accounts, ResetCodes codes, AttemptLimiter limiter, IMailer mailer, ServerOptions options)
 {
+    private readonly Limit resetTries = Limit.ResetTries(options.ResetTriesPerDay);
+
     public sealed record Form(string? Email, string? Captcha, string? NewPassword);
 
     public Reply MailCode(Form form)
@@ -29,6 +31,9 @@ internal sealed class PasswordRequests(
             return Reply.BadEmail;
         if (!Credentials.IsPassword(form.NewPassword))
             return Reply.BadPassword;
+        // Taken up front and for an unknown address too, like every other limit, and before the slow hash.
+        if (!limiter.TryTake(resetTries, email))
+            return Reply.TooManyTries;
 
         // Hashed first: it is slow, and the transaction holds up every other request.
         var passwordHash = PasswordHash.Create(form.NewPassword);

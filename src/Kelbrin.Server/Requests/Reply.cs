@@ -17,7 +17,9 @@ internal sealed record Reply(int Code, string Message, object? Data = null)
     public static readonly Reply WrongPassword  = new(1002202, "Wrong email, phone or password.");
     public static readonly Reply UnknownAccount = new(1002204, "There is no such account.");
     public static readonly Reply TooManyCodes   = new(1002205, "Too many codes were requested. Try again in an hour.");
+    public static readonly Reply TooManyTries   = new(1002206, "Too many codes were tried. Try again tomorrow.");
     public static readonly Reply TooManySignIns = new(1002501, "Too many failed attempts. Try again in 15 minutes.");
+    public static readonly Reply TooManyCalls   = new(1002502, "Too many requests from your connection. Try again in a minute.");
 
     public static Reply Ok(object? data = null) => new(200, "", data);
 }

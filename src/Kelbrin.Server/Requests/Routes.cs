@@ -10,7 +10,6 @@ namespace Kelbrin.Server;
 internal sealed class Routes(WebApplication app)
 {
     private readonly WalletCipher cipher = app.Services.GetRequiredService<WalletCipher>();
-    private readonly TimeProvider clock = app.Services.GetRequiredService<TimeProvider>();
 
     private sealed record Envelope<T>(T? RequestData);
 
@@ -22,23 +21,28 @@ internal sealed class Routes(WebApplication app)
         var config = app.Services.GetRequiredService<ConfigRequests>();
         var wallets = app.Services.GetRequiredService<WalletRequests>();
 
-        routes.Plain<AccountRequests.Form>("/hpay/sys/register", accounts.Register);
-        routes.Plain<AccountRequests.Form>("/hpay/sys/login", accounts.SignIn);
-        routes.Plain<AccountRequests.Visitor>("/hpay/sys/vistorLogin", accounts.SignInVisitor);
+        // Ahead of every request, so that a caller past its limit is answered before anything is read.
+        app.UseRateLimiter();
+
+        routes.Plain<AccountRequests.Form>("/hpay/sys/register", accounts.Register).RequireRateLimiting(CallerLimits.SignUp);
+        routes.Plain<AccountRequests.Form>("/hpay/sys/login", accounts.SignIn).RequireRateLimiting(CallerLimits.SignIn);
+        routes.Plain<AccountRequests.Visitor>("/hpay/sys/vistorLogin", accounts.SignInVisitor)
+            .RequireRateLimiting(CallerLimits.GuestSignIn);
         routes.Plain<AccountRequests.SignedIn>("/hpay/sys/token/refresh", accounts.RefreshToken);
         routes.Plain<AccountRequests.SignedIn>("/hpay/sys/del", accounts.Delete);
-        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/find", passwords.MailCode);
-        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/reset", passwords.Reset);
+        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/find", passwords.MailCode)
+            .RequireRateLimiting(CallerLimits.CodeRequest);
+        routes.Plain<PasswordRequests.Form>("/hpay/sys/password/reset", passwords.Reset).RequireRateLimiting(CallerLimits.Reset);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/get", config.Get);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/set", config.Set);
         routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load);
         routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload);
         routes.Page("terms");
         routes.Page("privacy");
-        app.MapFallback("{*path}", context => routes.SendAsync(context, Reply.NotFound, StatusCodes.Status404NotFound));
+        app.MapFallback("{*path}", context => SendAsync(context, Reply.NotFound, StatusCodes.Status404NotFound));
     }
 
-    private void Plain<T>(string path, Func<T, Reply> answer) => Post(path, (_, body) =>
+    private IEndpointConventionBuilder Plain<T>(string path, Func<T, Reply> answer) => Post(path, (_, body) =>
         JsonSerializer.Deserialize<Envelope<T>>(body, JsonSerializerOptions.Web) is { RequestData: { } request }
             ? answer(request)
             : Reply.Malformed);
@@ -56,11 +60,12 @@ internal sealed class Routes(WebApplication app)
             : reply with { Data = cipher.Seal(JsonSerializer.SerializeToUtf8Bytes(reply.Data, JsonSerializerOptions.Web)) };
     });
 
-    private void Post(string path, Func<IHeaderDictionary, string, Reply> answer) => app.MapPost(path, async context =>
-    {
-        var (reply, status) = await AnswerAsync(context, answer);
-        await SendAsync(context, reply, status);
-    });
+    private IEndpointConventionBuilder Post(string path, Func<IHeaderDictionary, string, Reply> answer) =>
+        app.MapPost(path, async context =>
+        {
+            var (reply, status) = await AnswerAsync(context, answer);
+            await SendAsync(context, reply, status);
+        });
 
     /// <summary>The game reads a reply only under HTTP status 200, so refusals meant for the player travel with it.</summary>
     private async Task<(Reply, int Status)> AnswerAsync(HttpContext context, Func<IHeaderDictionary, string, Reply> answer)
@@ -93,8 +98,9 @@ internal sealed class Routes(WebApplication app)
         }
     }
 
-    private Task SendAsync(HttpContext context, Reply reply, int status)
+    public static Task SendAsync(HttpContext context, Reply reply, int status)
     {
+        var clock = context.RequestServices.GetRequiredService<TimeProvider>();
         context.Response.StatusCode = status;
         return context.Response.WriteAsJsonAsync(new
         {

@@ -106,6 +106,19 @@ public sealed class AccountTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_player_who_calls_too_often_is_told_so_and_no_field_is_marked_wrong()
+    {
+        await Server.DisposeAsync();
+        _server = await AccountServer.StartAsync(new ServerOptions { Data = _folder.FullName, SignInsPerMinute = 1 });
+        using var game = Device().SignIn();
+        Assert.True(game.Shows("Check your password"));
+
+        game.Tap("closeBtn").SignIn();
+        Assert.True(game.Shows("Too many requests from your connection. Try again in a minute."));
+        Assert.False(game.Shows("Check your password"));
+    }
+
+    [Fact]
     public void A_server_with_another_certificate_is_told_nothing()
     {
         using (var game = Device(Server.Client with { CertificateSha256 = new string('0', 64) }).SignUp())

@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -6,14 +8,20 @@ using System.Text.Json.Nodes;
 
 namespace Kelbrin.Server.Tests;
 
-/// <summary>Speaks to a server as a game does, knowing nothing but its client settings.</summary>
-public sealed class Caller(ClientSettings settings) : IDisposable
+/// <summary>
+/// Speaks to a server as a game does, knowing nothing but its client settings, from the loopback address given.
+/// </summary>
+public sealed class Caller(ClientSettings settings, IPAddress? from = null) : IDisposable
 {
-    public HttpClient Http { get; } = new(new HttpClientHandler
+    public HttpClient Http { get; } = new(new SocketsHttpHandler
     {
         UseProxy = false,
-        ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
-            certificate?.GetCertHashString(HashAlgorithmName.SHA256) == settings.CertificateSha256,
+        SslOptions =
+        {
+            RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+                certificate?.GetCertHashString(HashAlgorithmName.SHA256) == settings.CertificateSha256,
+        },
+        ConnectCallback = (context, cancellation) => Connect(from ?? IPAddress.Loopback, context.DnsEndPoint, cancellation),
     })
     { BaseAddress = new Uri($"https://{settings.Host}/hpay/sys/") };
 
@@ -100,6 +108,22 @@ public sealed class Caller(ClientSettings settings) : IDisposable
     }
 
     public void Dispose() => Http.Dispose();
+
+    private static async ValueTask<Stream> Connect(IPAddress from, DnsEndPoint server, CancellationToken cancellation)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private Aes OpenAes()
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using MimeKit;
 
@@ -22,6 +23,16 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Caller Game => game ?? throw new InvalidOperationException("The server is stopped.");
 
+    /// <summary>Options under which one address may call as often as it likes, for tests of what each account allows.</summary>
+    protected ServerOptions Unhurried => Defaults with
+    {
+        SignInsPerMinute = 1000,
+        SignUpsPerMinute = 1000,
+        GuestSignInsPerMinute = 1000,
+        CodeRequestsPerMinute = 1000,
+        ResetsPerMinute = 1000,
+    };
+
     protected string[] Letters => Directory.GetFiles(Folder, "*.eml", SearchOption.AllDirectories);
 
     public Task InitializeAsync() => Restart();
@@ -34,6 +45,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected static string CodeIn(MimeMessage letter) =>
         Assert.Single(Regex.Matches(letter.TextBody ?? "", @"\b\d{6}\b")).Value;
+
+    /// <summary>Another player, who calls from an address of their own.</summary>
+    protected Caller Neighbour() => new(Server.Client, IPAddress.Parse("127.0.0.2"));
 
     protected async Task Restart(ServerOptions? options = null)
     {
