@@ -81,7 +81,7 @@ public sealed class AccountTests : IAsyncLifetime
 
         using var game = Device().SignIn("forgotten");
         Assert.False(Client.isLogin);
-        Assert.True(game.Shows("Check your password"));
+        Assert.True(game.Shows("Wrong email or password.") && !game.Shows(LoginUIManager.InvalidEmail));
         var letter = _mail.Next();
         game.Tap("ForgetPassword").Fill("Email", Email).Tap("ConfirmBtn").Settle().Await(() => letter.IsCompleted);
         Assert.True(game.Fill("Code", "0000").Fill("Password", "brand-new").Tap("ConfirmBtn").Settle().Shows("wrong or too old"));
@@ -144,6 +144,28 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.Equal((55, false), (Upgrade.GetCoins(), game.Shows("Please wait")));
     }
 
+    [Theory]
+    [InlineData(1002202, false, "Is this the address you signed up with?", "Wrong email or password.")]
+    [InlineData(1002202, true, "Wrong phone number or password.")]
+    [InlineData(1002501, false, "Too many tries. Please try again later.")]
+    [InlineData(400, false, "The server did not understand.")]
+    public void A_refused_sign_in_is_told_under_the_fields_as_the_server_tells_it(int code, bool byPhone, params string[] told)
+    {
+        string reply = $$"""{"code":{{code}},"message":"The server did not understand."}""";
+        using var refusing = new RubbishServer(Path.Combine(_folder.FullName, "certificate.pfx"), reply);
+        using var game = Device(Server.Client with { Host = refusing.Host }).Open<LoginDialog>();
+        if (byPhone)
+            game.Tap("PhoneBtn").Fill("Phone", "5550100");
+        else
+            game.Fill("Email", Email);
+        game.Fill("Password", "ten-letter").Tap("LoginBtn").Settle();
+        Assert.Equal(told, ErrorLabels(game));
+
+        game.Fill("Password", "five5").Tap("LoginBtn");
+        Assert.Equal([.. told.SkipLast(1), "Check your password: at least 6 characters."], ErrorLabels(game));
+        Assert.DoesNotContain(game.Labels, label => label.Overflows);
+    }
+
     [Fact]
     public void Coins_never_overwrite_a_wallet_that_could_not_be_loaded()
     {
@@ -197,6 +219,9 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.True(Client.isLogin);
         Assert.Equal(["/terms", "/privacy"], game.Platform.Opened.Select(page => page.AbsolutePath));
     }
+
+    private static string[] ErrorLabels(TestGame game) =>
+        [.. game.Labels.Where(label => label.Object.Name.StartsWith("error", StringComparison.Ordinal)).Select(label => label.Text)];
 
     private static string CodeIn(Task<MimeKit.MimeMessage> letter) => Regex.Match(letter.Result.TextBody ?? "", @"\d{6}").Value;
 
