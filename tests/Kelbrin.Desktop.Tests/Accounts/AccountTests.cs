@@ -186,6 +186,68 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.Equal(900, Upgrade.GetCoins());
     }
 
+    [Theory]
+    [InlineData(Refusal.HangUp)]
+    [InlineData(Refusal.TooBusy)]
+    [InlineData(Refusal.ErrorCode)]
+    public void Coins_that_the_server_will_not_take_wait_with_their_account_until_it_does(Refusal refusal)
+    {
+        using var gate = Gate();
+        using (var game = Device(Server.Client with { Host = gate.Host }))
+        {
+            Upgrade.SetCoins(700);
+            game.SignUp();
+            gate.Refusing = refusal;
+            Upgrade.SpendCoins(200);
+            game.Settle().Restart().Boot();
+            Assert.Equal((true, 500), (Client.isLogin, Upgrade.GetCoins()));
+
+            // Each refusal doubles the wait, from two seconds: the second try after this one comes four seconds later.
+            var (refused, since) = (gate.Refused, Time.UnscaledNow);
+            game.Await(() => gate.Refused == refused + 2);
+            Assert.True(Time.UnscaledNow - since >= 4, $"Tried again after {Time.UnscaledNow - since} s");
+
+            gate.Refusing = Refusal.None;
+            game.Await(() => gate.Passed == 2).Settle();
+        }
+
+        using var other = Device().SignIn();
+        Assert.Equal(500, Upgrade.GetCoins());
+    }
+
+    [Fact]
+    public void Coins_kept_for_one_account_never_go_to_another()
+    {
+        const string Bean = "bean@example.org";
+        using (var first = Device())
+        {
+            Upgrade.SetCoins(300);
+            first.SignUp(Bean, phone: "5550111");
+        }
+
+        using var gate = Gate();
+        using (var game = Device(Server.Client with { Host = gate.Host }))
+        {
+            Upgrade.SetCoins(700);
+            game.SignUp();
+            gate.Refusing = Refusal.HangUp;
+            Upgrade.SpendCoins(200);
+            game.Settle().Open<AccountDialog>().Tap("Sign out").Press(Key.Back).Wait(0.3f).SignIn(email: Bean);
+            Assert.Equal(300, Upgrade.GetCoins());
+
+            Upgrade.AddCoins(50);
+            game.Settle().Restart().Boot();
+            Assert.Equal(350, Upgrade.GetCoins());
+            gate.Refusing = Refusal.None;
+            game.Await(() => gate.Passed == 3).Settle();
+        }
+
+        using (Device().SignIn())
+            Assert.Equal(500, Upgrade.GetCoins());
+        using (Device().SignIn(email: Bean))
+            Assert.Equal(350, Upgrade.GetCoins());
+    }
+
     [Fact]
     public void The_server_switches_the_rating_prompt_on_and_sets_its_rhythm()
     {
@@ -224,6 +286,8 @@ public sealed class AccountTests : IAsyncLifetime
         [.. game.Labels.Where(label => label.Object.Name.StartsWith("error", StringComparison.Ordinal)).Select(label => label.Text)];
 
     private static string CodeIn(Task<MimeKit.MimeMessage> letter) => Regex.Match(letter.Result.TextBody ?? "", @"\d{6}").Value;
+
+    private UploadGate Gate() => new(Path.Combine(_folder.FullName, "certificate.pfx"), Server.Client.Host);
 
     private TestGame Device(ClientSettings? settings = null) =>
         new TestGame(new HeadlessPlatform { OptionsJson = $$"""{"accounts":{{(settings ?? Server.Client).ToJson()}}}""" }).Boot();
