@@ -40,10 +40,11 @@ internal static class AccountPlay
         public TestGame PickDiallingCode(string code) =>
             game.Tap(game.Tap("dropdown").Step().Controls.Single(row => row.Object.Name == code).Object.Layout.ScreenRect.Center);
 
-        public TestGame SignUp() => game.Open<RegisterDialog>().Tap("PhoneBtn").PickDiallingCode("20").Fill("Phone", "5550100")
-            .Fill("Email", Email).Fill("Password", Password).Tap("AgreeToggle").Tap("SignBtn").Tap("Confirm").Settle();
+        public TestGame SignUp(string email = Email, string phone = "5550100") => game.Open<RegisterDialog>().Tap("PhoneBtn")
+            .PickDiallingCode("20").Fill("Phone", phone).Fill("Email", email).Fill("Password", Password).Tap("AgreeToggle")
+            .Tap("SignBtn").Tap("Confirm").Settle();
 
-        public TestGame SignIn(string password = Password) =>
-            game.Open<LoginDialog>().Fill("Email", Email).Fill("Password", password).Press(Key.Enter).Settle();
+        public TestGame SignIn(string password = Password, string email = Email) =>
+            game.Open<LoginDialog>().Fill("Email", email).Fill("Password", password).Press(Key.Enter).Settle();
     }
 }

@@ -81,7 +81,7 @@ public sealed class AccountTests : IAsyncLifetime
 
         using var game = Device().SignIn("forgotten");
         Assert.False(Client.isLogin);
-        Assert.True(game.Shows("Check your password"));
+        Assert.True(game.Shows("Wrong email or password.") && !game.Shows(LoginUIManager.InvalidEmail));
         var letter = _mail.Next();
         game.Tap("ForgetPassword").Fill("Email", Email).Tap("ConfirmBtn").Settle().Await(() => letter.IsCompleted);
         Assert.True(game.Fill("Code", "0000").Fill("Password", "brand-new").Tap("ConfirmBtn").Settle().Shows("wrong or too old"));
@@ -157,6 +157,28 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.Equal((55, false), (Upgrade.GetCoins(), game.Shows("Please wait")));
     }
 
+    [Theory]
+    [InlineData(1002202, false, "Is this the address you signed up with?", "Wrong email or password.")]
+    [InlineData(1002202, true, "Wrong phone number or password.")]
+    [InlineData(1002501, false, "Too many tries. Please try again later.")]
+    [InlineData(400, false, "The server did not understand.")]
+    public void A_refused_sign_in_is_told_under_the_fields_as_the_server_tells_it(int code, bool byPhone, params string[] told)
+    {
+        string reply = $$"""{"code":{{code}},"message":"The server did not understand."}""";
+        using var refusing = new RubbishServer(Path.Combine(_folder.FullName, "certificate.pfx"), reply);
+        using var game = Device(Server.Client with { Host = refusing.Host }).Open<LoginDialog>();
+        if (byPhone)
+            game.Tap("PhoneBtn").Fill("Phone", "5550100");
+        else
+            game.Fill("Email", Email);
+        game.Fill("Password", "ten-letter").Tap("LoginBtn").Settle();
+        Assert.Equal(told, ErrorLabels(game));
+
+        game.Fill("Password", "five5").Tap("LoginBtn");
+        Assert.Equal([.. told.SkipLast(1), "Check your password: at least 6 characters."], ErrorLabels(game));
+        Assert.DoesNotContain(game.Labels, label => label.Overflows);
+    }
+
     [Fact]
     public void Coins_never_overwrite_a_wallet_that_could_not_be_loaded()
     {
@@ -175,6 +197,68 @@ public sealed class AccountTests : IAsyncLifetime
 
         using var game = Device().SignIn();
         Assert.Equal(900, Upgrade.GetCoins());
+    }
+
+    [Theory]
+    [InlineData(Refusal.HangUp)]
+    [InlineData(Refusal.TooBusy)]
+    [InlineData(Refusal.ErrorCode)]
+    public void Coins_that_the_server_will_not_take_wait_with_their_account_until_it_does(Refusal refusal)
+    {
+        using var gate = Gate();
+        using (var game = Device(Server.Client with { Host = gate.Host }))
+        {
+            Upgrade.SetCoins(700);
+            game.SignUp();
+            gate.Refusing = refusal;
+            Upgrade.SpendCoins(200);
+            game.Settle().Restart().Boot();
+            Assert.Equal((true, 500), (Client.isLogin, Upgrade.GetCoins()));
+
+            // Each refusal doubles the wait, from two seconds: the second try after this one comes four seconds later.
+            var (refused, since) = (gate.Refused, Time.UnscaledNow);
+            game.Await(() => gate.Refused == refused + 2);
+            Assert.True(Time.UnscaledNow - since >= 4, $"Tried again after {Time.UnscaledNow - since} s");
+
+            gate.Refusing = Refusal.None;
+            game.Await(() => gate.Passed == 2).Settle();
+        }
+
+        using var other = Device().SignIn();
+        Assert.Equal(500, Upgrade.GetCoins());
+    }
+
+    [Fact]
+    public void Coins_kept_for_one_account_never_go_to_another()
+    {
+        const string Bean = "bean@example.org";
+        using (var first = Device())
+        {
+            Upgrade.SetCoins(300);
+            first.SignUp(Bean, phone: "5550111");
+        }
+
+        using var gate = Gate();
+        using (var game = Device(Server.Client with { Host = gate.Host }))
+        {
+            Upgrade.SetCoins(700);
+            game.SignUp();
+            gate.Refusing = Refusal.HangUp;
+            Upgrade.SpendCoins(200);
+            game.Settle().Open<AccountDialog>().Tap("Sign out").Press(Key.Back).Wait(0.3f).SignIn(email: Bean);
+            Assert.Equal(300, Upgrade.GetCoins());
+
+            Upgrade.AddCoins(50);
+            game.Settle().Restart().Boot();
+            Assert.Equal(350, Upgrade.GetCoins());
+            gate.Refusing = Refusal.None;
+            game.Await(() => gate.Passed == 3).Settle();
+        }
+
+        using (Device().SignIn())
+            Assert.Equal(500, Upgrade.GetCoins());
+        using (Device().SignIn(email: Bean))
+            Assert.Equal(350, Upgrade.GetCoins());
     }
 
     [Fact]
@@ -211,7 +295,12 @@ public sealed class AccountTests : IAsyncLifetime
         Assert.Equal(["/terms", "/privacy"], game.Platform.Opened.Select(page => page.AbsolutePath));
     }
 
+    private static string[] ErrorLabels(TestGame game) =>
+        [.. game.Labels.Where(label => label.Object.Name.StartsWith("error", StringComparison.Ordinal)).Select(label => label.Text)];
+
     private static string CodeIn(Task<MimeKit.MimeMessage> letter) => Regex.Match(letter.Result.TextBody ?? "", @"\d{6}").Value;
+
+    private UploadGate Gate() => new(Path.Combine(_folder.FullName, "certificate.pfx"), Server.Client.Host);
 
     private TestGame Device(ClientSettings? settings = null) =>
         new TestGame(new HeadlessPlatform { OptionsJson = $$"""{"accounts":{{(settings ?? Server.Client).ToJson()}}}""" }).Boot();

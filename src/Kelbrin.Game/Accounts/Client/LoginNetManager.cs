@@ -132,8 +132,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     public void OnLoginError(LoginNetSendLogin sendData, LoginNetResponseData<LoginNetBackLogin> reply)
     {
-        if (reply.isEmailOrPwdError)
-            SDialogManager.instance.OpenDialog<LoginDialog>().ShowTagErrorState();
+        if (reply.isEmailOrPwdError || reply.isTooManyTries)
+            SDialogManager.instance.OpenDialog<LoginDialog>().ShowRefusal(sendData, reply);
     }
 
     public void OnLoginSuccessful() => UIManager.instance.ShowTips("Login Successful");

@@ -5,10 +5,28 @@ namespace UserLogin;
 /// <summary>Signs in by e-mail or by phone.</summary>
 public sealed class LoginDialog : AccountWindow
 {
+    private const string NotYourAddress = "Is this the address you signed up with?";
+    private const string WrongEmailPassword = "Wrong email or password.", WrongPhonePassword = "Wrong phone number or password.";
+    private const string TooManyTries = "Too many tries. Please try again later.";
+
     private readonly LoginInputItem _inputItem = new();
     private AccountType accountType;
 
     public void ShowTagErrorState() => _inputItem.UpdateTagErrorState(InputFormatErrorTag.Email | InputFormatErrorTag.Pwd);
+
+    /// <summary>
+    /// Tells under the fields what the server's refusal says. The form's own texts would call the fields badly filled in,
+    /// which they are not: the form let them through.
+    /// </summary>
+    public void ShowRefusal(LoginNetSendLogin user, LoginNetResponseData<LoginNetBackLogin> reply)
+    {
+        if (reply.isTooManyTries)
+            _inputItem.ShowRefusal(null, TooManyTries);
+        else if (reply.code == LoginNetResponseData<LoginNetBackLogin>.WrongPassword)
+            _inputItem.ShowRefusal(NotYourAddress, user.phone is null ? WrongEmailPassword : WrongPhonePassword);
+        else
+            _inputItem.ShowRefusal(null, reply.message);
+    }
 
     public void OnLoginSuccessful()
     {

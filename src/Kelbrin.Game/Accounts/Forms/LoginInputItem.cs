@@ -7,7 +7,10 @@ public sealed class LoginInputItem
 {
     private InputField? _phoneInput, _emailInput, _pwdInput, _pwdConfirmInput, _secureCodeInput;
     private SceneObject? _phoneErrorTips, _pwdErrorTips, _pwdConfirmErrorTips, _secureCodeErrorTips;
-    private Label? _emailErrorTips;
+    private Label? _emailErrorTips, _pwdErrorText;
+
+    /// <summary>What the password's label says when the form itself finds the password wrong.</summary>
+    private string _pwdOwnText = "";
 
     public bool isRegister { get; init; }
     public SceneObject? phoneRoot { get; private set; }
@@ -43,7 +46,7 @@ public sealed class LoginInputItem
         Watch(_phoneInput, _phoneErrorTips, () => phone != "", submit);
         Watch(_emailInput, _emailErrorTips?.Object, CheckEmail, submit);
         Watch(_secureCodeInput, _secureCodeErrorTips, () => LoginUIManager.VerifySecureCode(secureCode), submit);
-        Watch(_pwdInput, _pwdErrorTips, () => LoginUIManager.VerifyPassword(password), submit);
+        Watch(_pwdInput, _pwdErrorTips, CheckPassword, submit);
         Watch(_pwdConfirmInput, _pwdConfirmErrorTips, () => LoginUIManager.IsSamePassword(password, pwdConfirm), submit);
         pwdRoot?.FindCom<Button>("eye")?.Clicked += () => pwdInputTypeIsPassword ^= true;
         pwdConfirmRoot?.FindCom<Button>("eye")?.Clicked += () => pwdConfirmInputTypeIsPassword ^= true;
@@ -58,7 +61,7 @@ public sealed class LoginInputItem
             wrong |= InputFormatErrorTag.Phone;
         if (_secureCodeInput is not null && !LoginUIManager.VerifySecureCode(secureCode))
             wrong |= InputFormatErrorTag.SecureCode;
-        if (_pwdInput is not null && !LoginUIManager.VerifyPassword(password))
+        if (_pwdInput is not null && !CheckPassword())
             wrong |= InputFormatErrorTag.Pwd;
         if (_pwdInput is not null && _pwdConfirmInput is not null && !LoginUIManager.IsSamePassword(password, pwdConfirm))
             wrong |= InputFormatErrorTag.PwdConfirm;
@@ -78,6 +81,24 @@ public sealed class LoginInputItem
     }
 
     public void ShowTagErrorState(InputFormatErrorTag wrong) => UpdateTagErrorState(wrong);
+
+    /// <summary>
+    /// Tells under the fields why the server refused what they hold. A null text leaves that label as it is: the server
+    /// found nothing wrong with the field.
+    /// </summary>
+    public void ShowRefusal(string? emailText, string? passwordText)
+    {
+        Tell(_emailErrorTips, emailText);
+        Tell(_pwdErrorText, passwordText);
+
+        static void Tell(Label? label, string? text)
+        {
+            if (label is null || text is null)
+                return;
+            label.Text = text;
+            label.Object.SetActive(true);
+        }
+    }
 
     public InputFormatErrorTag CheckInputTextFormat()
     {
@@ -113,14 +134,26 @@ public sealed class LoginInputItem
         _emailErrorTips = root.FindCom<Label>("email/errorEmail");
         _phoneErrorTips = root.FindChildByName("errorPhone");
         _pwdErrorTips = root.FindChildByName("errorPassword");
+        _pwdErrorText = _pwdErrorTips?.Get<Label>();
+        _pwdOwnText = _pwdErrorText?.Text ?? "";
         _pwdConfirmErrorTips = root.FindChildByName("errorPasswordConfirm");
         _secureCodeErrorTips = root.FindChildByName("errorCode");
     }
 
+    // A label that a refusal of the server left shown keeps its text until the field itself is found wrong.
     private bool CheckEmail()
     {
         bool valid = LoginUIManager.VerifyEmail(email, isRegister, out string message);
-        _emailErrorTips?.Text = message;
+        if (!valid)
+            _emailErrorTips?.Text = message;
+        return valid;
+    }
+
+    private bool CheckPassword()
+    {
+        bool valid = LoginUIManager.VerifyPassword(password);
+        if (!valid)
+            _pwdErrorText?.Text = _pwdOwnText;
         return valid;
     }
 }
