@@ -106,16 +106,16 @@ public sealed class AccountTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_player_who_calls_too_often_is_told_so_and_no_field_is_marked_wrong()
+    public async Task A_player_who_calls_too_often_is_told_so_and_his_address_is_not_called_wrong()
     {
         await Server.DisposeAsync();
         _server = await AccountServer.StartAsync(new ServerOptions { Data = _folder.FullName, SignInsPerMinute = 1 });
         using var game = Device().SignIn();
-        Assert.True(game.Shows("Check your password"));
+        Assert.True(game.Shows("Wrong email or password."));
 
         game.Tap("closeBtn").SignIn();
         Assert.True(game.Shows("Too many requests from your connection. Try again in a minute."));
-        Assert.False(game.Shows("Check your password"));
+        Assert.Equal(["Too many tries. Please try again later."], ErrorLabels(game));
     }
 
     [Fact]
@@ -161,6 +161,7 @@ public sealed class AccountTests : IAsyncLifetime
     [InlineData(1002202, false, "Is this the address you signed up with?", "Wrong email or password.")]
     [InlineData(1002202, true, "Wrong phone number or password.")]
     [InlineData(1002501, false, "Too many tries. Please try again later.")]
+    [InlineData(1002502, false, "Too many tries. Please try again later.")]
     [InlineData(400, false, "The server did not understand.")]
     public void A_refused_sign_in_is_told_under_the_fields_as_the_server_tells_it(int code, bool byPhone, params string[] told)
     {
