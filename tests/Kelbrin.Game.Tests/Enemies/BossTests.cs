@@ -51,6 +51,23 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData(false, 1, "idle")]
+    [InlineData(true, 2, "idle4")]
+    public void A_hit_while_the_King_is_wounded_wounds_him_again_when_that_wound_is_over(
+        bool hitAgain, int wounds, string clip)
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nKING");
+        var king = game.Find<KingBoss>();
+        game.WaitUntil(() => king.anim?.Clips.Current?.Name == "idle");
+        king.ApplyDamage(0.2f * king.healthMax);
+        game.Wait(0.5f);
+        if (hitAgain)
+            king.ApplyDamage(0.01f * king.healthMax);
+        game.Wait(1.5f);
+        Assert.Equal((wounds, clip), (Heard(game, "bosses/king_wound"), king.anim?.Clips.Current?.Name));
+    }
+
+    [Theory]
     [InlineData("DEFAULT", 29)]
     [InlineData("MORDAVIK", 89)]
     [InlineData("KING", 99)]
@@ -63,6 +80,9 @@ public sealed class BossTests
         game.Wait(0.3f).AssertCleanRestart();
         Assert.Equal(0, Morv_Tovak_Progress.GetLevelPoints());
     }
+
+    private static int Heard(TestGame game, string sound) =>
+        ((RecordingSpeakers)game.Platform.Speakers).Played.GetValueOrDefault(sound);
 
     private static TestGame Fight(string boss, int level)
     {
