@@ -68,6 +68,23 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData("KING", 119, "death_start")]
+    [InlineData("KING", 99, "retire")]
+    [InlineData("MORDAVIK", 89, "death")]
+    [InlineData("MORDAVIK", 69, "retire")]
+    public void A_beaten_shooter_goes_down_from_where_his_clock_stood(string boss, int level, string clip)
+    {
+        using var game = TestGame.InBattle(Arena.Text("WAVE" + Arena.Forever, $"BOSS_TYPE\n{boss}"), level);
+        var beaten = game.Find<DefaultBoss>();
+        var clips = beaten.anim!.Clips;
+        game.WaitUntil(() => clips.Current is { Name: not "enter", Time: > 0.2f });
+        float into = clips.Current!.Time;
+        beaten.ApplyDamage(Enemies.DEATH_DAMAGE);
+        Assert.Equal(clip, clips.Current.Name);
+        Assert.Equal(into, clips.Current.Time, precision: 3);
+    }
+
+    [Theory]
     [InlineData("DEFAULT", 29)]
     [InlineData("MORDAVIK", 89)]
     [InlineData("KING", 99)]

@@ -87,7 +87,7 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
     protected override void Death()
     {
         CameraDebug.Shake();
-        Interrupt(With(sound: 6, MustDie ? DEATH_START : RETIRE));
+        Enter(With(sound: 6, MustDie ? DEATH_START : RETIRE));
     }
 
     protected override Morv_KING_PHASE? NextPhase()
