@@ -85,6 +85,39 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData("DEFAULT")]
+    [InlineData("DRACULA")]
+    [InlineData("KING")]
+    public void A_boss_idles_while_he_arrives_and_is_then_seen_as_far_into_his_idle_as_he_has_got(string boss)
+    {
+        using var game = Arena.With("WAVE", $"BOSS_TYPE\n{boss}");
+        var clips = game.Find<DefaultBoss>().anim!.Clips;
+        game.WaitUntil(() => clips.Current?.Name != "enter");
+        Assert.Equal("idle", clips.Current!.Name);
+        Assert.Equal(clips.LengthOf("enter") % clips.Current.Length, clips.Current.Time % clips.Current.Length, precision: 1);
+    }
+
+    [Theory]
+    [InlineData("PILOT", 0, "bosses/captain_call")]
+    [InlineData("WAVE", 0.1f, "bosses/captain_attack")]
+    public void The_Captain_calls_for_planes_and_cries_at_his_wounds_while_he_still_rides_in(
+        string entry, float hit, string sound)
+    {
+        using var game = Arena.With(entry, "BOSS_TYPE\nDEFAULT").Wait(0.5f);
+        var captain = game.Find<Captain>();
+        captain.ApplyDamage(hit * captain.healthMax);
+        Assert.Equal((1, "enter"), (Heard(game, sound), captain.anim?.Clips.Current?.Name));
+    }
+
+    [Fact]
+    public void Mordavik_loads_his_cannon_while_he_still_rolls_in()
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nMORDAVIK").Wait(1.5f);
+        var mordavik = game.Find<Mordavik>();
+        Assert.Equal((false, "enter"), (mordavik.ball.IsActive, mordavik.anim?.Clips.Current?.Name));
+    }
+
+    [Theory]
     [InlineData("DEFAULT", 29)]
     [InlineData("MORDAVIK", 89)]
     [InlineData("KING", 99)]

@@ -63,6 +63,7 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
         if (!mustFall)
             return;
         mustFall = false;
+        SkipEntrance();
         Interrupt(FALL);
     }
 
