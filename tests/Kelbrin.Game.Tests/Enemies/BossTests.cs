@@ -117,6 +117,21 @@ public sealed class BossTests
         Assert.Equal((false, "enter"), (mordavik.ball.IsActive, mordavik.anim?.Clips.Current?.Name));
     }
 
+    [Fact]
+    public void The_shot_that_frees_the_captive_cracks_the_cage_as_the_shots_before_it_did()
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nPUMPKIN");
+        var cage = game.Find<BossPlant>();
+        for (int shot = 1; shot <= 4; shot++)
+        {
+            game.Wait(1.5f);
+            cage.ApplyDamage(0.3f * cage.healthMax);
+            Assert.Equal(shot, Heard(game, "bosses/cage_attack"));
+            Assert.Contains(Morv_COMICS_TEXT.CLINK, Scenes.FindAll<ComicsText>().Select(word => word.type));
+        }
+        Assert.True(GameLogic.isEnd);
+    }
+
     [Theory]
     [InlineData("DEFAULT", 29)]
     [InlineData("MORDAVIK", 89)]
