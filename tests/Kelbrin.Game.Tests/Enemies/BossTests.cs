@@ -51,6 +51,88 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData(false, 1, "idle")]
+    [InlineData(true, 2, "idle4")]
+    public void A_hit_while_the_King_is_wounded_wounds_him_again_when_that_wound_is_over(
+        bool hitAgain, int wounds, string clip)
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nKING");
+        var king = game.Find<KingBoss>();
+        game.WaitUntil(() => king.anim?.Clips.Current?.Name == "idle");
+        king.ApplyDamage(0.2f * king.healthMax);
+        game.Wait(0.5f);
+        if (hitAgain)
+            king.ApplyDamage(0.01f * king.healthMax);
+        game.Wait(1.5f);
+        Assert.Equal((wounds, clip), (Heard(game, "bosses/king_wound"), king.anim?.Clips.Current?.Name));
+    }
+
+    [Theory]
+    [InlineData("KING", 119, "death_start")]
+    [InlineData("KING", 99, "retire")]
+    [InlineData("MORDAVIK", 89, "death")]
+    [InlineData("MORDAVIK", 69, "retire")]
+    public void A_beaten_shooter_goes_down_from_where_his_clock_stood(string boss, int level, string clip)
+    {
+        using var game = TestGame.InBattle(Arena.Text("WAVE" + Arena.Forever, $"BOSS_TYPE\n{boss}"), level);
+        var beaten = game.Find<DefaultBoss>();
+        var clips = beaten.anim!.Clips;
+        game.WaitUntil(() => clips.Current is { Name: not "enter", Time: > 0.2f });
+        float into = clips.Current!.Time;
+        beaten.ApplyDamage(Enemies.DEATH_DAMAGE);
+        Assert.Equal(clip, clips.Current.Name);
+        Assert.Equal(into, clips.Current.Time, precision: 3);
+    }
+
+    [Theory]
+    [InlineData("DEFAULT")]
+    [InlineData("DRACULA")]
+    [InlineData("KING")]
+    public void A_boss_idles_while_he_arrives_and_is_then_seen_as_far_into_his_idle_as_he_has_got(string boss)
+    {
+        using var game = Arena.With("WAVE", $"BOSS_TYPE\n{boss}");
+        var clips = game.Find<DefaultBoss>().anim!.Clips;
+        game.WaitUntil(() => clips.Current?.Name != "enter");
+        Assert.Equal("idle", clips.Current!.Name);
+        Assert.Equal(clips.LengthOf("enter") % clips.Current.Length, clips.Current.Time % clips.Current.Length, precision: 1);
+    }
+
+    [Theory]
+    [InlineData("PILOT", 0, "bosses/captain_call")]
+    [InlineData("WAVE", 0.1f, "bosses/captain_attack")]
+    public void The_Captain_calls_for_planes_and_cries_at_his_wounds_while_he_still_rides_in(
+        string entry, float hit, string sound)
+    {
+        using var game = Arena.With(entry, "BOSS_TYPE\nDEFAULT").Wait(0.5f);
+        var captain = game.Find<Captain>();
+        captain.ApplyDamage(hit * captain.healthMax);
+        Assert.Equal((1, "enter"), (Heard(game, sound), captain.anim?.Clips.Current?.Name));
+    }
+
+    [Fact]
+    public void Mordavik_loads_his_cannon_while_he_still_rolls_in()
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nMORDAVIK").Wait(1.5f);
+        var mordavik = game.Find<Mordavik>();
+        Assert.Equal((false, "enter"), (mordavik.ball.IsActive, mordavik.anim?.Clips.Current?.Name));
+    }
+
+    [Fact]
+    public void The_shot_that_frees_the_captive_cracks_the_cage_as_the_shots_before_it_did()
+    {
+        using var game = Arena.With("WAVE", "BOSS_TYPE\nPUMPKIN");
+        var cage = game.Find<BossPlant>();
+        for (int shot = 1; shot <= 4; shot++)
+        {
+            game.Wait(1.5f);
+            cage.ApplyDamage(0.3f * cage.healthMax);
+            Assert.Equal(shot, Heard(game, "bosses/cage_attack"));
+            Assert.Contains(Morv_COMICS_TEXT.CLINK, Scenes.FindAll<ComicsText>().Select(word => word.type));
+        }
+        Assert.True(GameLogic.isEnd);
+    }
+
+    [Theory]
     [InlineData("DEFAULT", 29)]
     [InlineData("MORDAVIK", 89)]
     [InlineData("KING", 99)]
@@ -63,6 +145,9 @@ public sealed class BossTests
         game.Wait(0.3f).AssertCleanRestart();
         Assert.Equal(0, Morv_Tovak_Progress.GetLevelPoints());
     }
+
+    private static int Heard(TestGame game, string sound) =>
+        ((RecordingSpeakers)game.Platform.Speakers).Played.GetValueOrDefault(sound);
 
     private static TestGame Fight(string boss, int level)
     {

@@ -5,8 +5,9 @@ namespace Kelbrin;
 /// <summary>A cage with a comrade in it, to be shot open.</summary>
 public sealed class BossPlant : DefaultBoss
 {
-    private static readonly float[] Stages = [0.66f, 0.3f], FirstCageStages = [0.99f, 0.5f];
-    private static readonly float[] _percentEffect = [1, 0.8f, 0.6f, 0.4f, 0.2f];
+    // The last of each is passed only by the shot that breaks the cage.
+    private static readonly float[] Stages = [0.66f, 0.3f, 0], FirstCageStages = [0.99f, 0.5f, 0];
+    private static readonly float[] _percentEffect = [1, 0.8f, 0.6f, 0.4f, 0.2f, 0];
 
     private int _dmgEffect;
 
@@ -23,7 +24,24 @@ public sealed class BossPlant : DefaultBoss
         anim?.SetLook(captive).Clips.Play("idle");
     }
 
-    protected override void Hurt(float healthBefore, bool newStage)
+    protected override void Hurt(float healthBefore, bool newStage) => Crack(newStage);
+
+    protected override void PhaseUpdate()
+    {
+        if (health > 0 && anim is { Clips.IsPlaying: false })
+            anim.Clips.Play("idle");
+    }
+
+    protected override void Death()
+    {
+        Crack(PassStage());
+        anim?.SetLook("freed").Clips.Play("victory");
+        Formlets.fertelizerEffect[2].Create(Object, Middle);
+        CameraDebug.Shake();
+        GameLogic.GameOver(true);
+    }
+
+    private void Crack(bool newStage)
     {
         bool splinters = _dmgEffect < _percentEffect.Length && _percentEffect[_dmgEffect] > health / healthMax;
         _dmgEffect += splinters ? 1 : 0;
@@ -37,19 +55,5 @@ public sealed class BossPlant : DefaultBoss
         CameraDebug.Shake();
         ComicsText.Appearance(
             GetCollider().center - Vec2.Right * 0.75f * CONST.CELL_SIZE.x, Morv_COMICS_TEXT.CLINK, rotation: 30);
-    }
-
-    protected override void PhaseUpdate()
-    {
-        if (health > 0 && anim is { Clips.IsPlaying: false })
-            anim.Clips.Play("idle");
-    }
-
-    protected override void Death()
-    {
-        anim?.SetLook("freed").Clips.Play("victory");
-        Formlets.fertelizerEffect[2].Create(Object, Middle);
-        CameraDebug.Shake();
-        GameLogic.GameOver(true);
     }
 }

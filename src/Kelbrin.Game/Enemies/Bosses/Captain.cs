@@ -8,6 +8,8 @@ public sealed class Captain : DefaultBoss
     private static readonly string[] _animName = ["idle", "idle4", "idle2", "idle3", "death", "retire"];
     private static Captain? _this;
 
+    private Entrance? _entrance;
+
     /// <summary>What is left of the reaction that is playing.</summary>
     private float _time_;
 
@@ -24,7 +26,15 @@ public sealed class Captain : DefaultBoss
     {
         base.Init();
         _this = this;
-        _time_ = anim?.Clips.Play("enter").Length ?? 0;
+        _entrance = Entrance.Of(anim);
+        PlayAnim((int)Morv_BOSS_ENEMY_ANIM.IDLE, 0);
+    }
+
+    protected override float PlayAnim(int clip, float time)
+    {
+        float left = base.PlayAnim(clip, time);
+        _entrance?.Cover();
+        return left;
     }
 
     protected override void Hurt(float healthBefore, bool newStage)
@@ -42,6 +52,8 @@ public sealed class Captain : DefaultBoss
 
     protected override void PhaseUpdate()
     {
+        if (_entrance?.Goes() == false)
+            _entrance = null;
         bool reacting = _time_ > 0;
         _time_ -= Time.Delta;
         if (_time_ > 0)

@@ -34,11 +34,9 @@ public abstract class DefaultBoss : BaseEnemy
             return;
         float before = health;
         base.ApplyDamage(value, burn: false);
-        bool newStage = health > 0 && _dmg < _percent.Length && _percent[_dmg] > health / healthMax;
-        _dmg += newStage ? 1 : 0;
         if (health > 0)
         {
-            Hurt(before, newStage);
+            Hurt(before, PassStage());
             return;
         }
         bool retires = CONST.MUST_BOSS_RETIRE(Morv_BOSS_TYPE.NONE, GameLogic.locationNumber, GameLogic.levelNumber);
@@ -53,6 +51,14 @@ public abstract class DefaultBoss : BaseEnemy
     {
         if (Complaints > 0)
             BubleText.Create(Position + new Vec3(-0.3f, 1, 0), Rng.Decoration.Range(0, Complaints), 2.5f);
+    }
+
+    /// <summary>Whether the hit took his health below the next stage.</summary>
+    protected bool PassStage()
+    {
+        bool passed = _dmg < _percent.Length && _percent[_dmg] > health / healthMax;
+        _dmg += passed ? 1 : 0;
+        return passed;
     }
 
     /// <summary>He has survived a hit.</summary>

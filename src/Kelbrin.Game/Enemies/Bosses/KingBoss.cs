@@ -63,6 +63,7 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
         if (!mustFall)
             return;
         mustFall = false;
+        SkipEntrance();
         Interrupt(FALL);
     }
 
@@ -80,14 +81,14 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
             Interrupt(Afresh(With(sound: 4, MISS)));
         else if (_phase == IDLE && loss >= _temper.Wounding)
             Interrupt(With(sound: 2, WOUND));
-        else if (_phase is not (AIM_LOOP or WOUND) && loss >= _temper.Wounding)
+        else if (_phase != AIM_LOOP && loss >= _temper.Wounding)
             _wasWounded = true;
     }
 
     protected override void Death()
     {
         CameraDebug.Shake();
-        Interrupt(With(sound: 6, MustDie ? DEATH_START : RETIRE));
+        Enter(With(sound: 6, MustDie ? DEATH_START : RETIRE));
     }
 
     protected override Morv_KING_PHASE? NextPhase()
@@ -99,22 +100,25 @@ public sealed class KingBoss : PhasedBoss<KingBoss.Morv_KING_PHASE>
         return _phase switch
         {
             IDLE when !_wasWounded => --_idleLoopCount > 0 ? IDLE : Stir(),
-            WOUND => Afresh(IDLE),
+            WOUND => Afresh(BackToIdle()),
             AIM_START => Afresh(AIM_LOOP),
             AIM_LOOP => ++_aimCount % _temper.AimLoops == 0 ? ATTACK_START : AIM_LOOP,
             ATTACK_START => Shot(),
             DEATH_START => --_deathLoopCount > 0 ? With(sound: 6, DEATH_START) : With(sound: 7, DEATH_END),
             DEATH_END or RETIRE => null,
-            _ => _wasWounded ? With(sound: 2, WOUND) : IDLE,
+            _ => BackToIdle(),
         };
     }
+
+    /// <summary>Unless a hard hit is still to be felt.</summary>
+    private Morv_KING_PHASE BackToIdle() => WasWounded() ? With(sound: 2, WOUND) : IDLE;
 
     private int NewIdleCount() => Rng.Rules.Range(_temper.FewestIdles, _temper.IdleLimit);
 
     /// <summary>Damage is counted anew from here.</summary>
     private Morv_KING_PHASE Afresh(Morv_KING_PHASE next)
     {
-        (_prevHealth, _wasWounded) = (health, _wasWounded && _phase != WOUND);
+        _prevHealth = health;
         return next;
     }
 

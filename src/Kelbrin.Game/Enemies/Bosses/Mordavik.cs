@@ -45,7 +45,7 @@ public sealed class Mordavik : PhasedBoss<Mordavik.MORDAVIK_PHASE>
     {
         CameraDebug.Shake();
         stars.Stop();
-        Interrupt(MustDie ? DEATH : RETIRE);
+        Enter(MustDie ? DEATH : RETIRE);
     }
 
     protected override MORDAVIK_PHASE? NextPhase()

@@ -7,7 +7,8 @@ namespace Kelbrin;
 /// </summary>
 public abstract class PhasedBoss<TPhase> : DefaultBoss where TPhase : struct, Enum
 {
-    private bool _entering, _gone;
+    private Entrance? _entrance;
+    private bool _gone;
 
     /// <summary>The first phase, until he picks another.</summary>
     protected TPhase _phase { get; private set; }
@@ -17,7 +18,7 @@ public abstract class PhasedBoss<TPhase> : DefaultBoss where TPhase : struct, En
 
     protected void Enter(TPhase phase)
     {
-        (_phase, _entering) = (phase, false);
+        _phase = phase;
         PlayAnim(Unsafe.BitCast<TPhase, int>(phase), _time);
     }
 
@@ -33,23 +34,30 @@ public abstract class PhasedBoss<TPhase> : DefaultBoss where TPhase : struct, En
         return phase;
     }
 
+    /// <summary>He comes in some other way, which his rules show.</summary>
+    protected void SkipEntrance() => _entrance = null;
+
+    protected override float PlayAnim(int clip, float time)
+    {
+        float left = base.PlayAnim(clip, time);
+        _entrance?.Cover();
+        return left;
+    }
+
     protected override void Init()
     {
         base.Init();
+        _entrance = Entrance.Of(anim);
         Enter(_phase);
-        _entering = anim?.Clips.Play("enter") is not null;
     }
 
     protected override void PhaseUpdate()
     {
+        if (_entrance?.Goes() == false)
+            _entrance = null;
         if (_gone)
         {
             GameLogic.GameOver(true);
-        }
-        else if (_entering)
-        {
-            if (anim is { Clips.IsPlaying: false })
-                Interrupt(_phase);
         }
         else if (FinishClip())
         {
