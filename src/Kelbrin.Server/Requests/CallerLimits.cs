@@ -26,7 +26,7 @@ internal static class CallerLimits
         services.AddRateLimiter(limiter =>
         {
             // Under status 200, which is all the game reads, and with the code of a sign-in turned away, for which the
-            // sign-in dialog shows the message and marks no field as wrong.
+            // sign-in dialog tells under the password that the player must wait.
             limiter.RejectionStatusCode = StatusCodes.Status200OK;
             limiter.OnRejected = (refused, _) =>
                 new ValueTask(Routes.SendAsync(refused.HttpContext, Reply.TooManyCalls, StatusCodes.Status200OK));

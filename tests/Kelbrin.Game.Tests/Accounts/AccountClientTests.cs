@@ -25,6 +25,16 @@ public sealed class AccountClientTests
     }
 
     [Fact]
+    public void Unreadable_coins_kept_for_the_wallets_are_told_of_once_and_hold_up_nothing()
+    {
+        using var game = TestGame.Launch();
+        Settings.SetString("wallet_unsent", "{\"a\":");
+        game.Wait(1);
+        Assert.True(WebPayManager.instance.IsWalletIdle);
+        Assert.Single(game.Platform.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_second_request_is_refused_while_one_is_under_way()
     {
         using var game = TestGame.Launch();

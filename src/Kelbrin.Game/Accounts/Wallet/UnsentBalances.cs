@@ -48,7 +48,9 @@ public static class UnsentBalances
         }
         catch (JsonException)
         {
-            Log.Warning("The coins kept for the accounts' wallets cannot be read.");
+            // Said once: what cannot be read now never will be, and waiting on it would hold up every upload after it.
+            Log.Warning("The coins kept for the accounts' wallets cannot be read, and are forgotten.");
+            PlayerPrefsMgr.DeleteKey(Key);
             return [];
         }
     }
