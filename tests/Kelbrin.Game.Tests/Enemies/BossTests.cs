@@ -126,10 +126,29 @@ public sealed class BossTests
         {
             game.Wait(1.5f);
             cage.ApplyDamage(0.3f * cage.healthMax);
-            Assert.Equal(shot, Heard(game, "bosses/cage_attack"));
+            // The last is heard in the cage's bursting, which clinks too.
+            Assert.Equal(shot, Heard(game, "bosses/cage_attack") + Heard(game, "bosses/cage_death"));
             Assert.Contains(Morv_COMICS_TEXT.CLINK, Scenes.FindAll<ComicsText>().Select(word => word.type));
         }
         Assert.True(GameLogic.isEnd);
+    }
+
+    [Fact]
+    public void The_cage_is_heard_to_burst_after_the_freeing_shot_has_cracked_it()
+    {
+        var mixer = new Mixer(_ => new Recording(new short[2 * Recording.Rate], Channels: 1));
+        using var game = new TestGame(new HeadlessPlatform { Speakers = mixer });
+        short[] stretch = new short[2 * Recording.Rate / Time.StepsPerSecond];
+        game.Frame = () =>
+        {
+            GameLoop.Step();
+            mixer.Fill(stretch);
+        };
+        game.EnterBattle(TestGame.PlainLevel, Arena.Text("WAVE" + Arena.Forever, "BOSS_TYPE\nPUMPKIN")).CloseHint();
+        var cage = game.WaitUntil(() => BaseEnemy.all.Count > 0).Find<BossPlant>();
+        cage.ApplyDamage(cage.healthMax);
+        game.Step();
+        Assert.Contains("bosses/cage_death", mixer.Playing);
     }
 
     [Theory]

@@ -51,7 +51,9 @@ public sealed class BossPlant : DefaultBoss
             return;
         anim?.Clips.Play("hit");
         Formlets.fertelizerEffect[3].Create(Object, Middle);
-        PlaySound(attackSound);
+        // The cage's bursting rings with a clink of its own, which a second clink would cut short.
+        if (health > 0)
+            PlaySound(attackSound);
         CameraDebug.Shake();
         ComicsText.Appearance(
             GetCollider().center - Vec2.Right * 0.75f * CONST.CELL_SIZE.x, Morv_COMICS_TEXT.CLINK, rotation: 30);
