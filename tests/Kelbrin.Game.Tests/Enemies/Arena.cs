@@ -9,6 +9,20 @@ internal static class Arena
     public static string Text(string list, string more = "") =>
         $"PLANTS\nCORN SUNFLOWER_AG TOMATO\nSHELF_POSITIONS\n3 2 7\n3 4 7\n3 6 7\nENEMY_APPEARANCE\n{list}\n{more}";
 
+    /// <summary>A battle in a level of this list, heard through a real mixer in which every sound lasts two seconds.</summary>
+    public static TestGame Heard(string list, string more, out Mixer mixer)
+    {
+        var speakers = mixer = new Mixer(_ => new Recording(new short[2 * Recording.Rate], Channels: 1));
+        var game = new TestGame(new HeadlessPlatform { Speakers = speakers });
+        short[] stretch = new short[2 * Recording.Rate / Time.StepsPerSecond];
+        game.Frame = () =>
+        {
+            GameLoop.Step();
+            speakers.Fill(stretch);
+        };
+        return game.EnterBattle(TestGame.PlainLevel, Text(list, more)).CloseHint();
+    }
+
     /// <summary>A battle whose first entry has just come.</summary>
     public static TestGame With(string kind, string more = "", int seed = 1) =>
         TestGame.InBattle(Text(kind + Forever, more), seed: seed).WaitUntil(() => BaseEnemy.all.Count > 0);

@@ -136,15 +136,7 @@ public sealed class BossTests
     [Fact]
     public void The_cage_is_heard_to_burst_after_the_freeing_shot_has_cracked_it()
     {
-        var mixer = new Mixer(_ => new Recording(new short[2 * Recording.Rate], Channels: 1));
-        using var game = new TestGame(new HeadlessPlatform { Speakers = mixer });
-        short[] stretch = new short[2 * Recording.Rate / Time.StepsPerSecond];
-        game.Frame = () =>
-        {
-            GameLoop.Step();
-            mixer.Fill(stretch);
-        };
-        game.EnterBattle(TestGame.PlainLevel, Arena.Text("WAVE" + Arena.Forever, "BOSS_TYPE\nPUMPKIN")).CloseHint();
+        using var game = Arena.Heard("WAVE" + Arena.Forever, "BOSS_TYPE\nPUMPKIN", out var mixer);
         var cage = game.WaitUntil(() => BaseEnemy.all.Count > 0).Find<BossPlant>();
         cage.ApplyDamage(cage.healthMax);
         game.Step();

@@ -74,16 +74,8 @@ public sealed class SpawnerTests
     public void The_army_out_of_sight_groans_only_while_the_call_to_a_wave_and_the_Untouchable_sound_are_silent()
     {
         // Every sound lasts two seconds, and the calls come every three.
-        var mixer = new Mixer(_ => new Recording(new short[2 * Recording.Rate], Channels: 1));
-        using var game = new TestGame(new HeadlessPlatform { Speakers = mixer });
-        short[] stretch = new short[2 * Recording.Rate / Time.StepsPerSecond];
-        game.Frame = () =>
-        {
-            GameLoop.Step();
-            mixer.Fill(stretch);
-        };
         string calls = string.Concat(Enumerable.Repeat("WAVE 3\n", 15)) + "WAVE" + Arena.Forever;
-        game.EnterBattle(TestGame.PlainLevel, Arena.Text(calls)).CloseHint();
+        using var game = Arena.Heard(calls, "", out var mixer);
 
         int groaning = 0;
         for (int second = 0; second < 40; second++)
