@@ -78,6 +78,7 @@ public sealed class SpawnerTests
         using var game = Arena.Heard(calls, "", out var mixer);
 
         int groaning = 0;
+        bool called = false;
         for (int second = 0; second < 40; second++)
         {
             if (second == 20)
@@ -87,8 +88,10 @@ public sealed class SpawnerTests
                 game.Step();
                 string[] heard = [.. mixer.Playing];
                 bool groans = heard.Any(sound => sound.StartsWith("enemies/groan", StringComparison.Ordinal));
-                bool called = heard.Any(sound => sound is "battle/wave" or "battle/untouchable");
-                Assert.False(groans && called, string.Join(", ", heard));
+                // A groan over a call would cut it off, not join it: it would follow the call without a silent frame.
+                bool calledBefore = called;
+                called = heard.Any(sound => sound is "battle/wave" or "battle/untouchable");
+                Assert.False(groans && (called || calledBefore), string.Join(", ", heard));
                 groaning += groans ? 1 : 0;
             }
         }
