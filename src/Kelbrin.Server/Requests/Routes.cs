@@ -35,8 +35,10 @@ internal sealed class Routes(WebApplication app)
         routes.Plain<PasswordRequests.Form>("/hpay/sys/password/reset", passwords.Reset).RequireRateLimiting(CallerLimits.Reset);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/get", config.Get);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/set", config.Set);
-        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load);
-        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load)
+            .RequireRateLimiting(CallerLimits.WalletLoad);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload)
+            .RequireRateLimiting(CallerLimits.WalletUpload);
         routes.Page("terms");
         routes.Page("privacy");
         app.MapFallback("{*path}", context => SendAsync(context, Reply.NotFound, StatusCodes.Status404NotFound));
@@ -47,7 +49,7 @@ internal sealed class Routes(WebApplication app)
             ? answer(request)
             : Reply.Malformed);
 
-    private void Enciphered<T>(string path, Func<T, Reply> answer) => Post(path, (headers, body) =>
+    private IEndpointConventionBuilder Enciphered<T>(string path, Func<T, Reply> answer) => Post(path, (headers, body) =>
     {
         // One refusal for every fault, so that the replies say nothing about padding or keys.
         if (cipher.Open(headers, body) is not { } json

@@ -31,6 +31,8 @@ public abstract class ServerTest : IAsyncLifetime
         GuestSignInsPerMinute = 1000,
         CodeRequestsPerMinute = 1000,
         ResetsPerMinute = 1000,
+        WalletLoadsPerMinute = 1000,
+        WalletUploadsPerMinute = 1000,
     };
 
     protected string[] Letters => Directory.GetFiles(Folder, "*.eml", SearchOption.AllDirectories);
