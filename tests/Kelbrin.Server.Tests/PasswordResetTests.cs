@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using MimeKit;
 
 namespace Kelbrin.Server.Tests;
 
@@ -39,6 +40,30 @@ public sealed class PasswordResetTests : ServerTest
         await Task.WhenAll(Enumerable.Range(0, wrongTries).Select(_ => Game.Reset(Email, "wrong", NewPassword)));
 
         Assert.Equal(expected, (await Game.Reset(Email, code, NewPassword)).Code);
+    }
+
+    [Fact]
+    public async Task Letters_are_kept_until_their_codes_die()
+    {
+        string[] players = [Email, "bean@example.org", "pod@example.org"];
+        foreach (var player in players)
+            await Game.SignUp(player, Password);
+
+        var first = await Letter(players[0]);
+        Clock.Wait(5);
+        var second = await Letter(players[1]);
+        Clock.Wait(5);
+        var third = await Letter(players[2]);
+
+        Assert.Equal([second, third], Letters.Order());
+        Assert.Equal(200, (await Game.Reset(players[1], CodeIn(await MimeMessage.LoadAsync(second)), NewPassword)).Code);
+
+        async Task<string> Letter(string email)
+        {
+            var before = Letters;
+            Assert.Equal(200, (await Game.AskForCode(email)).Code);
+            return Assert.Single(Letters.Except(before));
+        }
     }
 
     [Fact]
