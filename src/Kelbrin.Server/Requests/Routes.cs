@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -9,6 +10,12 @@ namespace Kelbrin.Server;
 /// <summary>Every address the server answers, and the envelopes around requests and replies.</summary>
 internal sealed class Routes(WebApplication app)
 {
+    /// <summary>
+    /// Refuses bytes that are no UTF-8 rather than reading each as a replacement character, which would give two different
+    /// passwords one hash. A UTF-8 byte order mark is still passed over; one of another encoding is not believed.
+    /// </summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+
     private readonly WalletCipher cipher = app.Services.GetRequiredService<WalletCipher>();
 
     private sealed record Envelope<T>(T? RequestData);
@@ -77,10 +84,10 @@ internal sealed class Routes(WebApplication app)
 
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
+            using var reader = new StreamReader(context.Request.Body, StrictUtf8, detectEncodingFromByteOrderMarks: false);
             return (answer(context.Request.Headers, await reader.ReadToEndAsync()), StatusCodes.Status200OK);
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or DecoderFallbackException)
         {
             return (Reply.Malformed, StatusCodes.Status200OK);
         }
