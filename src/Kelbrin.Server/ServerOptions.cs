@@ -41,6 +41,19 @@ public sealed record ServerOptions
     /// <summary>Reset codes that may be tried for one account in a day, over all the codes it is sent.</summary>
     public int ResetTriesPerDay { get; init; } = 10;
 
+    /// <summary>
+    /// Wallet loads that one address may send in a minute. A game loads once after each sign-in, sign-up or guest visit,
+    /// which come to at most 40 a minute, and tries a failed load again after 2 s, then 4 s, 8 s and so on.
+    /// </summary>
+    public int WalletLoadsPerMinute { get; init; } = 60;
+
+    /// <summary>
+    /// Wallet uploads that one address may send in a minute. A game sends one at a time, and only after the coins change:
+    /// buying in the shop as fast as a player can tap comes to about one a second. One turned away loses nothing, as the
+    /// game keeps its newest balance and sends it again.
+    /// </summary>
+    public int WalletUploadsPerMinute { get; init; } = 120;
+
     /// <summary>Keeps the passwords out of any log that prints the options.</summary>
     public override string ToString() => $"{Data} at {Urls}";
 
@@ -54,8 +67,24 @@ public sealed record ServerOptions
             throw new ArgumentException("One of the addresses must begin with https://.");
         if (Smtp is not null && (string.IsNullOrWhiteSpace(Smtp.Host) || !Credentials.IsMailbox(Smtp.From)))
             throw new ArgumentException("Sending mail needs smtp:host and an address in smtp:from.");
-        if (new[] { SignInsPerMinute, SignUpsPerMinute, GuestSignInsPerMinute, CodeRequestsPerMinute, ResetsPerMinute,
-                ResetTriesPerDay }.Any(limit => limit < 1))
-            throw new ArgumentException("Every limit must allow at least one request.");
+        foreach (var (name, limit) in Limits)
+        {
+            if (limit < 1)
+                throw new ArgumentException($"{name} is {limit}; every limit must allow at least one request.");
+        }
     }
+
+    /// <summary>Each limit under the name that the operator sets it by.</summary>
+    private IEnumerable<(string Name, int Value)> Limits =>
+        new[]
+        {
+            (nameof(SignInsPerMinute), SignInsPerMinute),
+            (nameof(SignUpsPerMinute), SignUpsPerMinute),
+            (nameof(GuestSignInsPerMinute), GuestSignInsPerMinute),
+            (nameof(CodeRequestsPerMinute), CodeRequestsPerMinute),
+            (nameof(ResetsPerMinute), ResetsPerMinute),
+            (nameof(ResetTriesPerDay), ResetTriesPerDay),
+            (nameof(WalletLoadsPerMinute), WalletLoadsPerMinute),
+            (nameof(WalletUploadsPerMinute), WalletUploadsPerMinute),
+        }.Select(limit => (char.ToLowerInvariant(limit.Item1[0]) + limit.Item1[1..], limit.Item2));
 }

@@ -3,6 +3,7 @@ namespace Kelbrin.Server.Tests;
 public sealed class AccountTests : ServerTest
 {
     private const string Phone = "447700900123";
+    private const string Composed = "\u00FC@x.test", Decomposed = "u\u0308@x.test";
 
     [Fact]
     public async Task An_account_opens_by_either_name_even_when_the_other_is_stale()
@@ -14,6 +15,43 @@ public sealed class AccountTests : ServerTest
         Assert.DoesNotContain(first["liveUserId"], first["id"]);
         foreach (var (email, phone) in new[] { ("", Phone), ("half-typ", Phone), (Email, "15550100") })
             Assert.Equal(first["id"], (await Game.SignIn(email, Password, phone))["id"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_address_is_one_account_whether_its_accent_is_typed_with_its_letter_or_after_it(bool composedFirst)
+    {
+        var (first, second) = composedFirst ? (Composed, Decomposed) : (Decomposed, Composed);
+        await Game.SignUp(first, Password);
+
+        Assert.Equal(1002104, (await Game.SignUp(second, "usurper")).Code);
+        Assert.Equal((await Game.SignIn(first, Password))["id"], (await Game.SignIn(second, Password))["id"]);
+    }
+
+    [Fact]
+    public async Task An_address_kept_with_its_accent_apart_opens_by_either_spelling_and_a_twin_is_left_alone()
+    {
+        const string Twin = "\u00F6@x.test", TwinApart = "o\u0308@x.test";
+        await Game.SignUp(Composed, Password);
+        await Game.SignUp("bean@x.test", "bean-pod");
+        await Game.SignUp(Twin, "twin-pod");
+        var pea = (await Game.SignIn(Composed, Password))["id"];
+        var bean = (await Game.SignIn("bean@x.test", "bean-pod"))["id"];
+        await Stop();
+        // As an earlier server kept the addresses as they were typed.
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", pea, Decomposed);
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", bean, TwinApart);
+
+        await Restart();
+
+        Assert.Equal(pea, (await Game.SignIn(Composed, Password))["id"]);
+        Assert.Equal(pea, (await Game.SignIn(Decomposed, Password))["id"]);
+        Assert.Equal(1002104, (await Game.SignUp(Composed, "usurper")).Code);
+        Assert.Equal(200, (await Game.SignIn(TwinApart, "twin-pod")).Code);
+        Assert.Equal(1002202, (await Game.SignIn(TwinApart, "bean-pod")).Code);
+        await Game.Upload(bean, 70);
+        Assert.Equal(70, await Game.Coins(bean));
     }
 
     [Fact]

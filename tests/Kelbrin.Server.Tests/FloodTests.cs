@@ -23,6 +23,24 @@ public sealed class FloodTests : ServerTest
         Assert.Equal(400, (await neighbour.Send(new(HttpMethod.Post, path) { Content = new StringContent("{") })).Code);
     }
 
+    [Theory]
+    [InlineData("sync/data/load", 60)]
+    [InlineData("sync/data/upload", 120)]
+    public async Task One_address_replaying_a_signed_wallet_request_is_turned_away_unread_while_another_is_served(
+        string path, int limit)
+    {
+        // The keys that sign a wallet request are in every copy of the game, so one request may be sent again and again.
+        var signed = Game.Encipher(Caller.UploadJson(await Game.NewVisitor(), 70));
+        var served = await Task.WhenAll(Enumerable.Range(0, limit).Select(_ => Game.Send(Game.Signed(path, signed))));
+        var sound = await Game.Send(Game.Signed(path, signed));
+        var unreadable = await Game.Send(new(HttpMethod.Post, path) { Content = new StringContent("{") });
+
+        Assert.All(served, answer => Assert.Equal(200, answer.Code));
+        Assert.Equal([TurnedAway, TurnedAway], [sound, unreadable]);
+        using var neighbour = Neighbour();
+        Assert.Equal(200, (await neighbour.Send(neighbour.Signed(path, signed))).Code);
+    }
+
     [Fact]
     public async Task Guesses_turned_away_at_the_door_cost_the_account_none_of_its_tries()
     {

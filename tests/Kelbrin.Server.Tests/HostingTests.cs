@@ -95,6 +95,21 @@ public sealed class HostingTests : ServerTest
         }
     }
 
+    public static TheoryData<string> Limits =>
+        [.. typeof(ServerOptions).GetProperties().Where(setting => setting.PropertyType == typeof(int)).Select(limit => limit.Name)];
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public async Task A_limit_below_one_is_refused_by_its_name(string limit)
+    {
+        var options = Defaults with { };
+        typeof(ServerOptions).GetProperty(limit)?.SetValue(options, 0);
+
+        var refusal = await Assert.ThrowsAsync<ArgumentException>(() => AccountServer.StartAsync(options));
+
+        Assert.StartsWith($"{char.ToLowerInvariant(limit[0])}{limit[1..]} is 0", refusal.Message);
+    }
+
     private static Process Launch(params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

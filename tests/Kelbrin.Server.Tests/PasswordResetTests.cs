@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using MimeKit;
 
 namespace Kelbrin.Server.Tests;
 
@@ -42,6 +43,30 @@ public sealed class PasswordResetTests : ServerTest
     }
 
     [Fact]
+    public async Task Letters_are_kept_until_their_codes_die()
+    {
+        string[] players = [Email, "bean@example.org", "pod@example.org"];
+        foreach (var player in players)
+            await Game.SignUp(player, Password);
+
+        var first = await Letter(players[0]);
+        Clock.Wait(5);
+        var second = await Letter(players[1]);
+        Clock.Wait(5);
+        var third = await Letter(players[2]);
+
+        Assert.Equal([second, third], Letters.Order());
+        Assert.Equal(200, (await Game.Reset(players[1], CodeIn(await MimeMessage.LoadAsync(second)), NewPassword)).Code);
+
+        async Task<string> Letter(string email)
+        {
+            var before = Letters;
+            Assert.Equal(200, (await Game.AskForCode(email)).Code);
+            return Assert.Single(Letters.Except(before));
+        }
+    }
+
+    [Fact]
     public async Task Code_requests_are_limited_and_tell_nothing_of_who_has_an_account()
     {
         const string Stranger = "bean@example.org";
@@ -58,27 +83,6 @@ public sealed class PasswordResetTests : ServerTest
         Clock.Wait(60);
         var code = await FetchCode();
         Assert.Equal(await Game.Reset(Email, "wrong", NewPassword), await Game.Reset(Stranger, code, NewPassword));
-    }
-
-    [Fact]
-    public async Task An_account_takes_only_so_many_tries_a_day_over_all_its_codes()
-    {
-        const string Stranger = "bean@example.org";
-        await Restart(Defaults with { ResetTriesPerDay = 3 });
-        await Game.SignUp(Email, Password);
-        await FetchCode();
-        await Game.Reset(Email, "wrong", NewPassword);
-        await Game.Reset(Email, "wrong", NewPassword);
-        var code = await FetchCode();
-        await Game.Reset(Email, "wrong", NewPassword);
-
-        var refused = await Game.Reset(Email, code, NewPassword);
-        var strangers = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Game.Reset(Stranger, "wrong", NewPassword)));
-
-        Assert.Equal((1002206, "Too many codes were tried. Try again tomorrow."), (refused.Code, refused.Message));
-        Assert.Single(strangers, refused);
-        Clock.Wait(24 * 60);
-        Assert.Equal(200, (await Game.Reset(Email, await FetchCode(), NewPassword)).Code);
     }
 
     [Fact]

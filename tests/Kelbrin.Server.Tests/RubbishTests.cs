@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text;
+using System.Text.Json;
 
 namespace Kelbrin.Server.Tests;
 
@@ -35,6 +36,27 @@ public sealed class RubbishTests : ServerTest
                 Assert.InRange(answer.Message.Length, 1, 80);
             }
         }
+    }
+
+    [Fact]
+    public async Task A_request_that_is_not_UTF_8_is_refused_and_not_read_as_another()
+    {
+        var sound = JsonSerializer.Serialize(new { requestData = new { email = Email, password = Password } });
+        var around = sound.Split(Password).Select(Encoding.UTF8.GetBytes).ToArray();
+        // Read with replacement characters, the first two would be one password.
+        byte[][] faults =
+        [
+            [0xFF, 0xFE], [0xFE, 0xFF], [0x80], [0xC0, 0xAF], [0xED, 0xA0, 0x80], [0xF4, 0x90, 0x80, 0x80], [0xE2, 0x82],
+        ];
+        byte[] inUtf16 = [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(sound)];
+
+        foreach (var body in faults.Select(fault => (byte[])[.. around[0], .. "pod-"u8, .. fault, .. around[1]]).Append(inUtf16))
+        {
+            var answer = await Game.Send(new(HttpMethod.Post, "register") { Content = new ByteArrayContent(body) });
+            Assert.Equal((400, "The request could not be read."), (answer.Code, answer.Message));
+        }
+
+        Assert.Equal(200, (await Game.SignUp(Email, Password)).Code);
     }
 
     [Theory]

@@ -1,12 +1,21 @@
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Kelbrin.Server;
 
 /// <summary>The table of accounts. A null key finds and changes nothing.</summary>
-internal sealed class AccountStore(Database database)
+internal sealed class AccountStore
 {
     private const string Select = "SELECT id, live_user_id, email, password, coins FROM accounts";
+
+    private readonly Database database;
+
+    public AccountStore(Database database, ILogger<AccountStore> log)
+    {
+        this.database = database;
+        ComposeEarlierSpellings(log);
+    }
 
     /// <summary>192 random bits: the id is all that proves who sends a wallet or deletion request.</summary>
     public static string NewId() => RandomNumberGenerator.GetHexString(48, lowercase: true);
@@ -29,6 +38,38 @@ internal sealed class AccountStore(Database database)
         database.Execute("UPDATE accounts SET coins = $2 WHERE id = $1", id, coins) == 1;
 
     public bool TryDelete(string? id) => database.Execute("DELETE FROM accounts WHERE id = $1", id) > 0;
+
+    /// <summary>
+    /// An earlier server kept an address as it was typed, so an accent typed apart from its letter stayed apart. Each such
+    /// address takes its one spelling now, by which it opens however it is typed. Where another account already has that
+    /// spelling, the two were made apart by that fault: neither is merged, moved or deleted, the one with the composed
+    /// spelling opens by the address, and the operator is told.
+    /// </summary>
+    private void ComposeEarlierSpellings(ILogger log)
+    {
+        var apart = database.Atomically(() =>
+        {
+            // Text in plain ASCII has but one spelling.
+            var stored = database.All(
+                row => (Id: row.GetString(0), Email: row.GetString(1)),
+                "SELECT id, email FROM accounts WHERE email GLOB '*[^ -~]*'");
+            var taken = 0;
+            foreach (var (id, email) in stored)
+            {
+                if (Credentials.Email(email) is { } composed && composed != email
+                    && database.Execute("UPDATE OR IGNORE accounts SET email = $2 WHERE id = $1", id, composed) == 0)
+                    taken++;
+            }
+
+            return taken;
+        });
+        if (apart > 0)
+        {
+            log.LogWarning(
+                "{Count} accounts keep an address whose accents are typed apart, because another account has it with them " +
+                "composed; only that one opens by the address. Rename or delete one of each pair in accounts.db.", apart);
+        }
+    }
 
     private static Account Read(SqliteDataReader row) => new(
         Id: row.GetString(0),

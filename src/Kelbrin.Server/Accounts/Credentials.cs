@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.RegularExpressions;
 using MimeKit;
 
@@ -11,9 +12,14 @@ internal static partial class Credentials
     public const int MaxPasswordLength = 256;
     private const int MaxEmailLength = 254;
 
-    /// <summary>The address in lower case, or null if it is none.</summary>
+    /// <summary>
+    /// The address in lower case with its accents composed (a letter and a separate accent become the accented letter),
+    /// or null if it is none.
+    /// </summary>
     public static string? Email(string? text) =>
-        text is { Length: <= MaxEmailLength } && EmailPattern.IsMatch(text) && IsMailbox(text) ? text.ToLowerInvariant() : null;
+        OneSpelling(text) is { Length: <= MaxEmailLength } email && EmailPattern.IsMatch(email) && IsMailbox(email)
+            ? email
+            : null;
 
     /// <summary>The number's digits without the punctuation people type between them, or null if it is none.</summary>
     public static string? Phone(string? text)
@@ -27,6 +33,11 @@ internal static partial class Credentials
 
     /// <summary>Whether mail can be addressed to it.</summary>
     public static bool IsMailbox(string? text) => MailboxAddress.TryParse(text ?? "", out _);
+
+    // The pattern refuses surrogates, pairs and halves alike, and half of one cannot be composed.
+    private static string? OneSpelling(string? text) => text is null || text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')
+        ? null
+        : text.ToLowerInvariant().Normalize(NormalizationForm.FormC);
 
     [GeneratedRegex(@"^[\w.-]+@[a-zA-Z\d.-]+\.[a-zA-Z]{2,}\z")]
     private static partial Regex EmailPattern { get; }

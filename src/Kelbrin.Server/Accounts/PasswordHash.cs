@@ -10,6 +10,11 @@ internal static class PasswordHash
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
 
+    private static long derivations;
+
+    /// <summary>How many hashes the process has worked out, so that a refusal can be seen to have cost none.</summary>
+    internal static long Derivations => Interlocked.Read(ref derivations);
+
     public static string Create(string password)
     {
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
@@ -29,6 +34,9 @@ internal static class PasswordHash
         return CryptographicOperations.FixedTimeEquals(derived, Convert.FromBase64String(hash));
     }
 
-    private static byte[] Derive(string password, byte[] salt, int rounds) =>
-        Rfc2898DeriveBytes.Pbkdf2(password, salt, rounds, HashAlgorithmName.SHA256, HashBytes);
+    private static byte[] Derive(string password, byte[] salt, int rounds)
+    {
+        Interlocked.Increment(ref derivations);
+        return Rfc2898DeriveBytes.Pbkdf2(password, salt, rounds, HashAlgorithmName.SHA256, HashBytes);
+    }
 }

@@ -8,9 +8,9 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Kelbrin.Server;
 
 /// <summary>
-/// How often one address may send the requests that cost a password hash or a new row. A caller past its limit is
-/// answered before its request is read, so a flood from one place costs the server almost nothing and other callers
-/// nothing at all. The limits of each account come on top of these.
+/// How often one address may send the requests that cost a password hash, a new row or a private-key decryption. A caller
+/// past its limit is answered before its request is read, so a flood from one place costs the server almost nothing and
+/// other callers nothing at all. The limits of each account come on top of these.
 /// </summary>
 internal static class CallerLimits
 {
@@ -19,6 +19,8 @@ internal static class CallerLimits
     public const string GuestSignIn = "guest-sign-in";
     public const string CodeRequest = "code-request";
     public const string Reset = "reset";
+    public const string WalletLoad = "wallet-load";
+    public const string WalletUpload = "wallet-upload";
 
     private static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
@@ -35,6 +37,8 @@ internal static class CallerLimits
             Add(limiter, GuestSignIn, options.GuestSignInsPerMinute);
             Add(limiter, CodeRequest, options.CodeRequestsPerMinute);
             Add(limiter, Reset, options.ResetsPerMinute);
+            Add(limiter, WalletLoad, options.WalletLoadsPerMinute);
+            Add(limiter, WalletUpload, options.WalletUploadsPerMinute);
         });
 
     // By the address the connection comes from: a forwarded header is written by the caller and proves nothing.

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -9,6 +10,12 @@ namespace Kelbrin.Server;
 /// <summary>Every address the server answers, and the envelopes around requests and replies.</summary>
 internal sealed class Routes(WebApplication app)
 {
+    /// <summary>
+    /// Refuses bytes that are no UTF-8 rather than reading each as a replacement character, which would give two different
+    /// passwords one hash. A UTF-8 byte order mark is still passed over; one of another encoding is not believed.
+    /// </summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+
     private readonly WalletCipher cipher = app.Services.GetRequiredService<WalletCipher>();
 
     private sealed record Envelope<T>(T? RequestData);
@@ -35,8 +42,10 @@ internal sealed class Routes(WebApplication app)
         routes.Plain<PasswordRequests.Form>("/hpay/sys/password/reset", passwords.Reset).RequireRateLimiting(CallerLimits.Reset);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/get", config.Get);
         routes.Plain<ConfigRequests.Form>("/hpay/app/config/set", config.Set);
-        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load);
-        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/load", wallets.Load)
+            .RequireRateLimiting(CallerLimits.WalletLoad);
+        routes.Enciphered<WalletRequests.Form>("/hpay/sys/sync/data/upload", wallets.Upload)
+            .RequireRateLimiting(CallerLimits.WalletUpload);
         routes.Page("terms");
         routes.Page("privacy");
         app.MapFallback("{*path}", context => SendAsync(context, Reply.NotFound, StatusCodes.Status404NotFound));
@@ -47,7 +56,7 @@ internal sealed class Routes(WebApplication app)
             ? answer(request)
             : Reply.Malformed);
 
-    private void Enciphered<T>(string path, Func<T, Reply> answer) => Post(path, (headers, body) =>
+    private IEndpointConventionBuilder Enciphered<T>(string path, Func<T, Reply> answer) => Post(path, (headers, body) =>
     {
         // One refusal for every fault, so that the replies say nothing about padding or keys.
         if (cipher.Open(headers, body) is not { } json
@@ -75,10 +84,10 @@ internal sealed class Routes(WebApplication app)
 
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
+            using var reader = new StreamReader(context.Request.Body, StrictUtf8, detectEncodingFromByteOrderMarks: false);
             return (answer(context.Request.Headers, await reader.ReadToEndAsync()), StatusCodes.Status200OK);
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or DecoderFallbackException)
         {
             return (Reply.Malformed, StatusCodes.Status200OK);
         }

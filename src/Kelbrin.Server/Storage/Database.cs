@@ -81,6 +81,19 @@ internal sealed class Database : IDisposable
         }
     }
 
+    public List<T> All<T>(Func<SqliteDataReader, T> read, string sql, params object?[] arguments)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, arguments);
+            using var rows = command.ExecuteReader();
+            var all = new List<T>();
+            while (rows.Read())
+                all.Add(read(rows));
+            return all;
+        }
+    }
+
     /// <summary>Keeps all the writes of <paramref name="work"/> or none, with no other request in between. May nest.</summary>
     public T Atomically<T>(Func<T> work)
     {

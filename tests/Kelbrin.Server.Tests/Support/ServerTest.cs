@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using MimeKit;
 
 namespace Kelbrin.Server.Tests;
@@ -31,6 +32,8 @@ public abstract class ServerTest : IAsyncLifetime
         GuestSignInsPerMinute = 1000,
         CodeRequestsPerMinute = 1000,
         ResetsPerMinute = 1000,
+        WalletLoadsPerMinute = 1000,
+        WalletUploadsPerMinute = 1000,
     };
 
     protected string[] Letters => Directory.GetFiles(Folder, "*.eml", SearchOption.AllDirectories);
@@ -70,6 +73,18 @@ public abstract class ServerTest : IAsyncLifetime
         var before = Letters;
         Assert.Equal(200, (await Game.AskForCode(Email)).Code);
         return CodeIn(await MimeMessage.LoadAsync(Assert.Single(Letters.Except(before))));
+    }
+
+    /// <summary>Changes the database of a stopped server behind its back.</summary>
+    protected void EditDatabase(string sql, params object[] arguments)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "accounts.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
+        command.ExecuteNonQuery();
     }
 
     /// <summary>The database as a thief would see it.</summary>
