@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -19,7 +20,8 @@ internal static partial class SettingsFormat
     {
         try
         {
-            var document = JsonSerializer.Deserialize(file, Json.Default.Document);
+            // An editor may put a byte order mark in front, as it may in front of the options.
+            var document = JsonSerializer.Deserialize(WithoutByteOrderMark(file), Json.Default.Document);
             if (document is not { Ints: { } ints, Floats: { } floats, Texts: { } texts })
                 return null;
             var state = ints.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
@@ -34,6 +36,9 @@ internal static partial class SettingsFormat
             return null;
         }
     }
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] file) =>
+        file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file.AsSpan(Encoding.UTF8.Preamble.Length) : file;
 
     private sealed record Document(
         SortedDictionary<string, int>? Ints, SortedDictionary<string, float>? Floats, SortedDictionary<string, string>? Texts);

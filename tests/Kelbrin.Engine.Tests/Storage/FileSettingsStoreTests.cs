@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelbrin.Tests;
 
 public sealed class FileSettingsStoreTests : IDisposable
@@ -38,6 +40,17 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Run(() => Assert.Equal(1, Settings.GetInt("coins")));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(_folder.GetFiles("*damaged*")).FullName));
+    }
+
+    [Fact]
+    public void A_save_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        File.WriteAllBytes(Save, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(Save)]);
+
+        Run(() => Assert.Equal(2, Settings.GetInt("coins")));
+        Assert.Empty(_folder.GetFiles("*damaged*"));
     }
 
     [Fact]
