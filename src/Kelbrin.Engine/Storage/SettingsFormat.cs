@@ -40,8 +40,10 @@ internal static partial class SettingsFormat
     private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] file) =>
         file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file.AsSpan(Encoding.UTF8.Preamble.Length) : file;
 
+    // Read into dictionaries that tell keys apart by ordinal comparison, as they are written: a sorted one would compare them
+    // by culture, and merge a key with another that differs from it only by a character that culture ignores.
     private sealed record Document(
-        SortedDictionary<string, int>? Ints, SortedDictionary<string, float>? Floats, SortedDictionary<string, string>? Texts);
+        IDictionary<string, int>? Ints, IDictionary<string, float>? Floats, IDictionary<string, string>? Texts);
 
     [JsonSerializable(typeof(Document))]
     [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

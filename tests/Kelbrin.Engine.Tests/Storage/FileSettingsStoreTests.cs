@@ -54,6 +54,17 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Keys_that_differ_only_by_a_character_that_some_comparisons_ignore_stay_apart()
+    {
+        Run(() =>
+        {
+            Settings.SetInt("points_0_3", 900);
+            Settings.SetInt("points_0_3\u00AD", 0);
+        });
+        Run(() => Assert.Equal((900, 0), (Settings.GetInt("points_0_3"), Settings.GetInt("points_0_3\u00AD"))));
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_and_made_good_later()
     {
         var obstacle = _folder.CreateSubdirectory("settings.tmp");
