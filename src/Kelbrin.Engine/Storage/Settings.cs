@@ -36,6 +36,9 @@ public static class Settings
             Application.Platform.SettingsStore.Write(_saved = _values);
     }
 
+    /// <summary>The player's progress is being lost, as the save cannot be written.</summary>
+    public static bool CannotSave => Application.Platform.SettingsStore.CannotSave;
+
     /// <summary>Keeps a copy of the state as it is now beside the save, before the game rejects and overwrites it.</summary>
     public static void KeepAside() => Application.Platform.SettingsStore.KeepAside(_values);
 
