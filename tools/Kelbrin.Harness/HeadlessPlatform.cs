@@ -30,6 +30,9 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
     /// <summary>Error lines that nobody has dealt with yet.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
 
+    /// <summary>The first warning lines: the game coping with something outside it.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = new();
+
     public string DataFolder => Folder ?? _scratch.Value.FullName;
 
     public string? ReadOptions() => OptionsJson;
@@ -46,6 +49,8 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
             Lines.TryDequeue(out _);
         if (level == LogLevel.Error)
             Errors.Enqueue(line);
+        else if (level == LogLevel.Warning && Warnings.Count < LinesKept)
+            Warnings.Enqueue(line);
     }
 
     public void Dispose()
