@@ -100,6 +100,8 @@ public sealed class MangledSaveTests : IDisposable
         yield return ("_WinCount_", 0, Most);
         yield return ("_LoseCount_", 0, Most);
         yield return ("was_intro", Any, Most);
+        yield return (SoundMusic.KEY_SOUND, Any, Most);
+        yield return (SoundMusic.KEY_VIBRO, Any, Most);
         yield return (FirstRun, Any, Most);
     }
 
