@@ -13,7 +13,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         (DataFolder, _window) = (dataFolder, window);
         _log = new LogFile(dataFolder);
-        _store = new FileSettingsStore(dataFolder, line => Write(LogLevel.Warning, line));
+        _store = new FileSettingsStore(dataFolder, WarnOfSave);
     }
 
     public string DataFolder { get; }
@@ -47,6 +47,13 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         if (Sdl.SDL_OpenURL(address.AbsoluteUri) != 0)
             Write(LogLevel.Warning, $"No program could open {address}.");
+    }
+
+    // The log may lie in the very folder that takes no saves.
+    private void WarnOfSave(string line)
+    {
+        Write(LogLevel.Warning, line);
+        Console.Error.WriteLine($"{LogLevel.Warning}: {line}");
     }
 
     public void Dispose()

@@ -16,8 +16,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => _data.FullName;
 
-    public Process StartGame(bool withDisplay = true) =>
-        StartOn(withDisplay ? _display : "", "dotnet", [typeof(Desktop.Launcher).Assembly.Location]);
+    /// <summary>Starts the game on the scratch data folder, or on another one.</summary>
+    public Process StartGame(bool withDisplay = true, string? dataFolder = null) =>
+        StartOn(withDisplay ? _display : "", "dotnet", [typeof(Desktop.Launcher).Assembly.Location], dataFolder);
 
     /// <summary>A point of the logical screen, which the window shows at two thirds of its size and upside down.</summary>
     public void Click(float x, float y) =>
@@ -48,13 +49,13 @@ internal sealed class VirtualDesktop : IDisposable
 
     private Process Start(string program, params string[] arguments) => StartOn(_display, program, arguments);
 
-    private Process StartOn(string display, string program, string[] arguments)
+    private Process StartOn(string display, string program, string[] arguments, string? dataFolder = null)
     {
         var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "", [Desktop.DataFolder.Variable] = DataFolder },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "", [Desktop.DataFolder.Variable] = dataFolder ?? DataFolder },
         }) ?? throw new InvalidOperationException($"{program} did not start.");
         _started.Add(process);
         return process;

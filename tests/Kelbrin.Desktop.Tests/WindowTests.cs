@@ -31,6 +31,30 @@ public sealed class WindowTests
         Assert.NotEqual(0, game.ExitCode);
     }
 
+    [LinuxFact]
+    public void A_data_folder_that_takes_no_saves_is_named_also_on_standard_error_as_the_log_may_lie_in_it()
+    {
+        using var desktop = new VirtualDesktop();
+        // A folder that cannot be made, whoever the user: its parent is a file.
+        string blocker = Path.Combine(desktop.DataFolder, "file");
+        File.WriteAllText(blocker, "");
+        var game = desktop.StartGame(dataFolder: Path.Combine(blocker, "Kelbrin"));
+
+        var told = Task.Run(() =>
+        {
+            while (game.StandardError.ReadLine() is { } line)
+            {
+                if (line.Contains("The game cannot be saved", StringComparison.Ordinal))
+                    return true;
+            }
+            return false;
+        });
+        Assert.True(told.Wait(TimeSpan.FromSeconds(90)) && told.Result);
+        desktop.Terminate(game);
+        game.WaitForExit();
+        Assert.Equal(0, game.ExitCode);
+    }
+
     // The game may be replacing the file at this very moment.
     private static string ReadOrEmpty(string path)
     {

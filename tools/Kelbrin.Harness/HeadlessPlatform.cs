@@ -8,6 +8,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
     private const int LinesKept = 2000;
 
     private readonly Lazy<DirectoryInfo> _scratch = new(() => Directory.CreateTempSubdirectory("kelbrin-"));
+    private (FileSettingsStore Store, DirectoryInfo Folder)? _copy;
 
     public ISettingsStore SettingsStore { get; init; } = new MemoryStore();
     public ISpeakers Speakers { get; init; } = new RecordingSpeakers();
@@ -30,7 +31,20 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
     /// <summary>Error lines that nobody has dealt with yet.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
 
+    /// <summary>The first warning lines: the game coping with something outside it.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = new();
+
     public string DataFolder => Folder ?? _scratch.Value.FullName;
+
+    /// <summary>A machine that plays on a copy of a player's save, in a folder of its own: the file itself is never written.</summary>
+    public static HeadlessPlatform WithCopyOf(string save)
+    {
+        var folder = Directory.CreateTempSubdirectory("kelbrin-");
+        File.Copy(save, Path.Combine(folder.FullName, FileSettingsStore.FileName));
+        HeadlessPlatform? platform = null;
+        var store = new FileSettingsStore(folder.FullName, line => platform?.Write(LogLevel.Warning, line));
+        return platform = new HeadlessPlatform { SettingsStore = store, Folder = folder.FullName, _copy = (store, folder) };
+    }
 
     public string? ReadOptions() => OptionsJson;
     public Task PrepareArt(IReadOnlyList<string> paths) => Task.CompletedTask;
@@ -46,10 +60,18 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
             Lines.TryDequeue(out _);
         if (level == LogLevel.Error)
             Errors.Enqueue(line);
+        else if (level == LogLevel.Warning && Warnings.Count < LinesKept)
+            Warnings.Enqueue(line);
     }
 
     public void Dispose()
     {
+        if (_copy is ({ } store, { } folder))
+        {
+            store.Dispose();
+            folder.Delete(recursive: true);
+            _copy = null;
+        }
         if (_scratch.IsValueCreated && Directory.Exists(_scratch.Value.FullName))
             _scratch.Value.Delete(recursive: true);
     }

@@ -5,6 +5,7 @@ public sealed class MemoryStore : ISettingsStore
 {
     public Dictionary<string, object> Values { get; private set; } = [];
     public List<IReadOnlyDictionary<string, object>> KeptAside { get; } = [];
+    public bool CannotSave => false;
 
     public IReadOnlyDictionary<string, object> Read() => Values;
     public void Write(IReadOnlyDictionary<string, object> state) => Values = new(state);

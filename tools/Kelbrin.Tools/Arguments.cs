@@ -13,6 +13,10 @@ internal static class Arguments
         _ => throw new UsageException(),
     };
 
+    /// <summary>A save file that a player sent in.</summary>
+    public static string Save(string path) =>
+        File.Exists(path) ? Path.GetFullPath(path) : throw new UsageException($"There is no save at {path}.");
+
     public static int Number(string word) =>
         int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw new UsageException();
 }

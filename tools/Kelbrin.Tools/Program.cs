@@ -21,8 +21,10 @@ internal static class Program
             var command = Array.Find(Commands, command => command.Name == args.FirstOrDefault());
             return command.Run?.Invoke(args[1..]) ?? throw new UsageException();
         }
-        catch (UsageException)
+        catch (UsageException fault)
         {
+            if (fault.Why is { } why)
+                Console.Error.WriteLine(why);
             Console.Error.WriteLine("usage: Kelbrin.Tools COMMAND, one of");
             Array.ForEach(Commands, command => Console.Error.WriteLine($"  {command.Name} {command.Usage}"));
             return 2;

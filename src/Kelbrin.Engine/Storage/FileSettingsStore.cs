@@ -16,7 +16,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread _writer;
     private IReadOnlyDictionary<string, object>? _newest;
-    private volatile bool _closing;
+    private volatile bool _closing, _failing, _handsOff;
 
     public FileSettingsStore(string folder, Action<string> warn)
     {
@@ -25,7 +25,14 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         _writer.Start();
     }
 
-    public IReadOnlyDictionary<string, object> Read() => ReadOrSetAside(FileName) ?? ReadOrSetAside(BackupName) ?? [];
+    public bool CannotSave => _failing || _handsOff;
+
+    // Tests stand in for the refusals of the disk, which permission bits do not bring about for every user.
+    internal Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+    internal Action<string, string> MoveFile { get; init; } = (from, to) => File.Move(from, to);
+
+    public IReadOnlyDictionary<string, object> Read() =>
+        ReadOrSetAside(FileName, out bool unreadable) ?? (unreadable ? null : ReadOrSetAside(BackupName, out _)) ?? [];
 
     public void Write(IReadOnlyDictionary<string, object> state)
     {
@@ -50,17 +57,29 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         Enumerable.Range(1, int.MaxValue).Select(number => $"settings.{why}-{number}.json")
             .First(name => !File.Exists(PathOf(name)));
 
-    private Dictionary<string, object>? ReadOrSetAside(string name)
+    /// <summary>
+    /// A file that is there but may not be read is no damaged one: it is left as it is, and nothing is written over it in this
+    /// run, nor over the copy beside it. So is a damaged file that cannot be moved out of the way.
+    /// </summary>
+    private Dictionary<string, object>? ReadOrSetAside(string name, out bool unreadable)
     {
-        Dictionary<string, object>? state = null;
+        byte[]? file = null;
+        unreadable = false;
         if (!File.Exists(PathOf(name)))
             return null;
-        Attempt($"{name} cannot be read", () => state = SettingsFormat.Read(File.ReadAllBytes(PathOf(name))));
-        if (state is not null)
+        if (!Attempt($"{name} cannot be read, so this run starts afresh and saves nothing", () => file = ReadFile(PathOf(name))))
+        {
+            _handsOff = unreadable = true;
+            return null;
+        }
+        if (SettingsFormat.Read(file!) is { } state)
             return state;
         string aside = AsideName("damaged");
-        _warn($"{name} is damaged and is set aside as {aside}.");
-        Attempt($"{name} cannot be set aside", () => File.Move(PathOf(name), PathOf(aside)));
+        if (Attempt($"{name} is damaged and cannot be set aside, so this run saves nothing",
+            () => MoveFile(PathOf(name), PathOf(aside))))
+            _warn($"{name} is damaged and is set aside as {aside}.");
+        else
+            _handsOff = true;
         return null;
     }
 
@@ -71,10 +90,10 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         {
             _wake.Wait(failed ? RetryPause : Timeout.InfiniteTimeSpan);
             last = _closing;
-            if (Volatile.Read(ref _newest) is not { } state || state == written)
+            if (_handsOff || Volatile.Read(ref _newest) is not { } state || state == written)
                 continue;
             failed = !Attempt(failed ? null : "The game cannot be saved and will keep trying", () => Save(state));
-            written = failed ? written : state;
+            (_failing, written) = (failed, failed ? written : state);
         }
     }
 

@@ -9,4 +9,7 @@ public interface ISettingsStore
     void Write(IReadOnlyDictionary<string, object> state);
 
     void KeepAside(IReadOnlyDictionary<string, object> state);
+
+    /// <summary>Whether the state is being lost: the last save failed, or the store may not write at all. Read from any thread.</summary>
+    bool CannotSave { get; }
 }

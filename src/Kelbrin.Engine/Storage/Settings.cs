@@ -3,7 +3,10 @@ using System.Security.Cryptography;
 
 namespace Kelbrin.Engine;
 
-/// <summary>The player's stored whole numbers, decimals and texts. A key of another type reads as missing.</summary>
+/// <summary>
+/// The player's stored whole numbers, decimals and texts. A key of another type reads as missing, and a value outside the bounds
+/// that its reader gives as the nearest within them; either is said once in the log.
+/// </summary>
 public static class Settings
 {
     private const string DeviceIdKey = "device_id";
@@ -11,6 +14,7 @@ public static class Settings
     // Immutable, so that a save hands the whole state to the writer's thread without copying it.
     private static ImmutableDictionary<string, object> _values = [];
     private static ImmutableDictionary<string, object>? _saved;
+    private static readonly HashSet<string> Misread = [];
 
     internal static string DeviceId => GetString(DeviceIdKey);
 
@@ -19,6 +23,36 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A whole number that the game counts on to lie within the bounds. One outside them is mended in the save.</summary>
+    public static int GetInt(string key, int fallback, int lowest, int highest)
+    {
+        int value = GetInt(key, fallback), mended = Mend(key, value, lowest, highest);
+        if (mended != value)
+            SetInt(key, mended);
+        return mended;
+    }
+
+    /// <summary>A decimal that the game counts on to lie within the bounds. One outside them is mended in the save.</summary>
+    public static float GetFloat(string key, float fallback, float lowest, float highest)
+    {
+        float value = GetFloat(key, fallback);
+        float mended = float.IsNaN(value) ? fallback : Math.Clamp(value, lowest, highest);
+        if (mended.Equals(value))
+            return value;
+        Log.Warning(FormattableString.Invariant($"The save's {key} of {value} lies outside {lowest} to {highest}, so {mended} holds."));
+        SetFloat(key, mended);
+        return mended;
+    }
+
+    /// <summary>The nearest value within the bounds, which the log names when it is another.</summary>
+    public static int Mend(string key, int value, int lowest, int highest)
+    {
+        int mended = Math.Clamp(value, lowest, highest);
+        if (mended != value)
+            Log.Warning(FormattableString.Invariant($"The save's {key} of {value} lies outside {lowest} to {highest}, so {mended} holds."));
+        return mended;
+    }
 
     public static void SetInt(string key, int value) => _values = _values.SetItem(key, value);
     public static void SetFloat(string key, float value) => _values = _values.SetItem(key, value);
@@ -36,15 +70,28 @@ public static class Settings
             Application.Platform.SettingsStore.Write(_saved = _values);
     }
 
+    /// <summary>The player's progress is being lost, as the save cannot be written.</summary>
+    public static bool CannotSave => Application.Platform.SettingsStore.CannotSave;
+
     /// <summary>Keeps a copy of the state as it is now beside the save, before the game rejects and overwrites it.</summary>
     public static void KeepAside() => Application.Platform.SettingsStore.KeepAside(_values);
 
     internal static void Load()
     {
+        Misread.Clear();
         _saved = _values = Application.Platform.SettingsStore.Read().ToImmutableDictionary();
         if (DeviceId.Length == 0)
             SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
     }
 
-    private static T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        if (!_values.TryGetValue(key, out object? value))
+            return fallback;
+        if (value is T typed)
+            return typed;
+        if (Misread.Add(key))
+            Log.Warning($"The save's {key} holds a {value.GetType().Name} where a {typeof(T).Name} belongs, so {fallback} holds.");
+        return fallback;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -19,7 +20,8 @@ internal static partial class SettingsFormat
     {
         try
         {
-            var document = JsonSerializer.Deserialize(file, Json.Default.Document);
+            // An editor may put a byte order mark in front, as it may in front of the options.
+            var document = JsonSerializer.Deserialize(WithoutByteOrderMark(file), Json.Default.Document);
             if (document is not { Ints: { } ints, Floats: { } floats, Texts: { } texts })
                 return null;
             var state = ints.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
@@ -35,8 +37,13 @@ internal static partial class SettingsFormat
         }
     }
 
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] file) =>
+        file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file.AsSpan(Encoding.UTF8.Preamble.Length) : file;
+
+    // Read into dictionaries that tell keys apart by ordinal comparison, as they are written: a sorted one would compare them
+    // by culture, and merge a key with another that differs from it only by a character that culture ignores.
     private sealed record Document(
-        SortedDictionary<string, int>? Ints, SortedDictionary<string, float>? Floats, SortedDictionary<string, string>? Texts);
+        IDictionary<string, int>? Ints, IDictionary<string, float>? Floats, IDictionary<string, string>? Texts);
 
     [JsonSerializable(typeof(Document))]
     [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

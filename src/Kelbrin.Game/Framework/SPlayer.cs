@@ -3,7 +3,10 @@ using sdk;
 
 namespace Master;
 
-/// <summary>The application root: it starts the framework once, and steps its timers, clock and records each frame.</summary>
+/// <summary>
+/// The application root: it starts the framework once, and steps its timers, clock and records each frame, and the notice of
+/// a save that fails.
+/// </summary>
 public partial class SPlayer : SManager<SPlayer>
 {
     public static readonly STimer timer = new();
@@ -61,6 +64,7 @@ public partial class SPlayer : SManager<SPlayer>
         timer.Update(Time.UnscaledDelta);
         SDateManager.instance.Update();
         SDataManager.instance.Update();
+        SaveNotice.Step();
     }
 
     protected override void OnApplicationPause(bool paused)

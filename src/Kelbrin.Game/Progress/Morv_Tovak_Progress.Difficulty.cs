@@ -15,7 +15,7 @@ public static partial class Morv_Tovak_Progress
     /// <summary>Works out the step as a level starts. Replays of a won level leave it alone.</summary>
     public static void CalculateComplexity()
     {
-        _complexity = Settings.GetInt(ComplexityKey);
+        _complexity = Count(ComplexityKey, most: HardestStep);
         int level = GameLogic.levelLocationNumber;
         if (level >= FirstAdaptingLevel && GetLevelPoints() <= 0)
             _complexity = Math.Clamp(_complexity + ComplexityChange(level), 0, HardestStep);
@@ -28,7 +28,7 @@ public static partial class Morv_Tovak_Progress
         if (win)
             Settings.SetInt(StatisticKey(level, "bags"), bags);
         else
-            Settings.SetInt(StatisticKey(level, "lose"), Losses(level) + 1);
+            Settings.SetInt(StatisticKey(level, "lose"), (int)Math.Min((long)Losses(level) + 1, int.MaxValue));
         Settings.SetInt(ComplexityKey, _complexity);
         Settings.Save();
     }
@@ -42,7 +42,7 @@ public static partial class Morv_Tovak_Progress
         int lastButOne = CountedBefore(last);
         if (Losses(last) != 0)
             return 0;
-        if (CarrotsLost(last) + CarrotsLost(lastButOne) > CONST.LOCATION_BAGS[GameLogic.locationNumber])
+        if ((long)CarrotsLost(last) + CarrotsLost(lastButOne) > CONST.LOCATION_BAGS[GameLogic.locationNumber])
             return -1;
         return Losses(lastButOne) > 0 ? 0 : 1;
     }
@@ -51,9 +51,9 @@ public static partial class Morv_Tovak_Progress
 
     private static bool IgnoresComplexity(int level) => CONST.COMPLEXITY_IGNORE_LEVELS.Contains(level);
 
-    private static int Losses(int level) => Settings.GetInt(StatisticKey(level, "lose"));
+    private static int Losses(int level) => Count(StatisticKey(level, "lose"));
 
-    private static int CarrotsLost(int level) => Settings.GetInt(StatisticKey(level, "bags"));
+    private static int CarrotsLost(int level) => Count(StatisticKey(level, "bags"));
 
     private static string StatisticKey(int level, string what)
     {

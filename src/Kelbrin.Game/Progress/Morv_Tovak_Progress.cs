@@ -20,7 +20,7 @@ public static partial class Morv_Tovak_Progress
         CreateKey(FirstRunKey, 1);
     }
 
-    public static int GetLevelPoints(int location, int level) => Settings.GetInt(PointsKey(location, level));
+    public static int GetLevelPoints(int location, int level) => Count(PointsKey(location, level));
 
     /// <summary>The best points of the current level.</summary>
     public static int GetLevelPoints() => GetLevelPoints(GameLogic.locationNumber, GameLogic.levelNumber);
@@ -36,14 +36,14 @@ public static partial class Morv_Tovak_Progress
         if (gain > 0)
         {
             Settings.SetInt(PointsKey(GameLogic.locationNumber, GameLogic.levelNumber), points);
-            Settings.SetInt(TotalKey, GetPoints() + gain);
+            Settings.SetInt(TotalKey, (int)Math.Min((long)GetPoints() + gain, int.MaxValue));
         }
         Settings.Save();
         return gain > 0;
     }
 
     /// <summary>The sum of all levels' best points.</summary>
-    public static int GetPoints() => Settings.GetInt(TotalKey);
+    public static int GetPoints() => Count(TotalKey);
 
     public static int GetLevelStars(int location, int level)
     {
@@ -58,6 +58,9 @@ public static partial class Morv_Tovak_Progress
 
     /// <summary>The stars that open locations.</summary>
     public static int GetStarCount() => Enumerable.Range(0, LocationsThatCount).Sum(GetLocationStars);
+
+    /// <summary>Every number that the progress keeps is a count, and read through here.</summary>
+    private static int Count(string key, int most = int.MaxValue) => Settings.GetInt(key, 0, 0, most);
 
     private static string PointsKey(int location, int level) => FormattableString.Invariant($"points_{location}_{level}");
 

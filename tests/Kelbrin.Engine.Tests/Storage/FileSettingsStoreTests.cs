@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelbrin.Tests;
 
 public sealed class FileSettingsStoreTests : IDisposable
@@ -41,6 +43,28 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        File.WriteAllBytes(Save, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(Save)]);
+
+        Run(() => Assert.Equal(2, Settings.GetInt("coins")));
+        Assert.Empty(_folder.GetFiles("*damaged*"));
+    }
+
+    [Fact]
+    public void Keys_that_differ_only_by_a_character_that_some_comparisons_ignore_stay_apart()
+    {
+        Run(() =>
+        {
+            Settings.SetInt("points_0_3", 900);
+            Settings.SetInt("points_0_3\u00AD", 0);
+        });
+        Run(() => Assert.Equal((900, 0), (Settings.GetInt("points_0_3"), Settings.GetInt("points_0_3\u00AD"))));
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_and_made_good_later()
     {
         var obstacle = _folder.CreateSubdirectory("settings.tmp");
@@ -55,6 +79,44 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_may_not_be_read_is_left_as_it_is_with_its_copy_and_nothing_is_written_over_them()
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        var files = Files();
+
+        Run(() =>
+        {
+            Assert.Equal(0, Settings.GetInt("coins"));
+            Settings.SetInt("coins", 3);
+            Settings.Save();
+            Assert.True(Application.Platform.SettingsStore.CannotSave);
+        }, Refusing(read: true));
+        Assert.Equal(files, Files());
+        Assert.Contains(_warnings, line => line.StartsWith($"{FileSettingsStore.FileName} cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_said_to_be_so_nor_written_over()
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        File.WriteAllText(Save, "{");
+        var files = Files();
+
+        Run(() =>
+        {
+            Assert.Equal(1, Settings.GetInt("coins"));
+            Settings.SetInt("coins", 3);
+            Settings.Save();
+            Assert.True(Application.Platform.SettingsStore.CannotSave);
+        }, Refusing(move: true));
+        Assert.Equal(files, Files());
+        Assert.DoesNotContain(_warnings, line => line.Contains("is set aside", StringComparison.Ordinal));
+        Assert.Contains(_warnings, line => line.Contains("cannot be set aside", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void No_other_user_can_read_the_save_or_its_copy()
     {
         if (OperatingSystem.IsWindows())
@@ -66,9 +128,22 @@ public sealed class FileSettingsStoreTests : IDisposable
                 UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, name)));
     }
 
-    private void Run(Action play)
+    private string Files() => string.Join('\n', _folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal)
+        .Select(file => $"{file.Name} {File.ReadAllText(file.FullName)}"));
+
+    // What the disk says when the user may not read a file, or not write in its folder.
+    private Func<FileSettingsStore> Refusing(bool read = false, bool move = false) => () =>
+        new FileSettingsStore(_folder.FullName, _warnings.Add)
+        {
+            ReadFile = path => read ? throw Denied(path) : File.ReadAllBytes(path),
+            MoveFile = (from, to) => throw (move ? Denied(from) : new NotSupportedException()),
+        };
+
+    private static UnauthorizedAccessException Denied(string path) => new($"Access to the path '{path}' is denied.");
+
+    private void Run(Action play, Func<FileSettingsStore>? open = null)
     {
-        using var store = new FileSettingsStore(_folder.FullName, _warnings.Add);
+        using var store = open?.Invoke() ?? new FileSettingsStore(_folder.FullName, _warnings.Add);
         using var game = new TestGame(new HeadlessPlatform { SettingsStore = store });
         play();
         GameLoop.Quit();

@@ -124,6 +124,20 @@ public sealed class EconomyTests
         Assert.Equal([0, 0, 0], ApplicationStatistics.specCount);
     }
 
+    [Fact]
+    public void Balances_and_charges_stop_at_their_top_instead_of_going_round_into_debt()
+    {
+        using var game = new TestGame();
+        Upgrade.AddCoins(int.MaxValue);
+        Upgrade.AddCoins(1000);
+        Upgrade.AddMedals(int.MaxValue);
+        Upgrade.AddMedals(1);
+        Upgrade.AddSpec(Powerup.FirstAid, int.MaxValue);
+        Upgrade.AddSpec(Powerup.FirstAid, 3);
+        Assert.Equal((int.MaxValue, int.MaxValue, Upgrade.MostCharges),
+            (Upgrade.GetCoins(), Upgrade.GetMedals(), Upgrade.GetSpec(Powerup.FirstAid)));
+    }
+
     [Theory]
     [InlineData(199, 0, 0)]
     [InlineData(2000, 1, 4)]

@@ -15,13 +15,16 @@ public sealed class Monkey
     private TestGame _game;
     private int _frames, _lastWayOut;
 
-    private Monkey(int seed) =>
-        (_chance, _game) = (new Random(seed), TestGame.Launch(Campaign.After(Saves[seed % Saves.Length]), seed));
+    private Monkey(int seed, string? save) => (_chance, _game) = (new Random(seed),
+        TestGame.Launch(save is null ? Campaign.After(Saves[seed % Saves.Length]) : HeadlessPlatform.WithCopyOf(save), seed));
 
-    /// <summary>The seed also picks the save, from a fresh one to a finished one. Returns the scenes that were reached.</summary>
-    public static IReadOnlySet<string> Play(int seed, int frames)
+    /// <summary>
+    /// Without a player's save to start from, the seed also picks the save, from a fresh one to a finished one. Returns the
+    /// scenes that were reached.
+    /// </summary>
+    public static IReadOnlySet<string> Play(int seed, int frames, string? save = null)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed, save);
         while (monkey._frames < frames)
             monkey.Move();
         monkey._game.Dispose();

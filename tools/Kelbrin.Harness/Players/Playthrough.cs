@@ -8,10 +8,10 @@ public sealed record Playthrough(int Level, int Seed, bool Won, int Points, int 
     /// <summary>The level that first hands out each plant, by <see cref="Morv_UPGRADE_ENTITY"/>.</summary>
     private static readonly int[] FirstLevels = [0, 2, 38, 31, 35, 6, 61];
 
-    /// <summary>Plays a level on a new save. A level that logs an error or does not end throws.</summary>
-    public static Playthrough Of(Skill skill, int level, int seed)
+    /// <summary>Plays a level on a new save, or on a copy of a player's. A level that logs an error or does not end throws.</summary>
+    public static Playthrough Of(Skill skill, int level, int seed, string? save = null)
     {
-        using var game = Prepare(level, seed);
+        using var game = save is null ? Prepare(level, seed) : new TestGame(HeadlessPlatform.WithCopyOf(save), seed).EnterBattle(level);
         var player = new Player(game, skill, seed).Play(LongestLevel);
         if (!GameLogic.isEnd)
             throw new GameFaultException($"The level has not ended after {LongestLevel} s.");

@@ -29,7 +29,7 @@ internal static class PlayLevels
         {
             try
             {
-                PrintJson(Playthrough.Of(options.Skill, level, seed));
+                PrintJson(Playthrough.Of(options.Skill, level, seed, options.Save));
             }
             catch (GameFaultException fault)
             {

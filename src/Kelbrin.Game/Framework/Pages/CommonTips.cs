@@ -2,7 +2,7 @@ using Kelbrin;
 
 namespace Master;
 
-/// <summary>A toast: one message that shows for two seconds of real time and removes itself.</summary>
+/// <summary>A toast: one message that shows for two seconds of real time, unless told otherwise, and removes itself.</summary>
 public sealed class CommonTips : Component
 {
     private const float ShownFor = 2;
@@ -20,12 +20,12 @@ public sealed class CommonTips : Component
     public required Label Title { get; init; }
     public required PageAnimation Animation { get; init; }
 
-    public void ShowTips(string message)
+    public void ShowTips(string message, float seconds = ShownFor)
     {
         Title.Text = message;
         Animation.Object.Layout.Size =
             Animation.Object.Layout.Size with { x = Math.Clamp(Font.Measure(message, TextSize) + 120, 360, 1700) };
-        SPlayer.timer.SetTimer(PageAnimation.Length + ShownFor, () =>
+        SPlayer.timer.SetTimer(PageAnimation.Length + seconds, () =>
         {
             Animation.Play(PageAnimation.TipsClose);
             SPlayer.timer.SetTimer(PageAnimation.Length, () => UIManager.instance.DestroyUI(Object));

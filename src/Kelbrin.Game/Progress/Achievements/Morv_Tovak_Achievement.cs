@@ -5,16 +5,19 @@ public sealed class Morv_Tovak_Achievement
 {
     public const float Complete = 100;
 
+    /// <summary>The commander's share of plants at the top counts all seven of them against six.</summary>
+    public const float Highest = Complete * Upgrade.PlantCount / 6;
+
     private readonly string _key;
 
     public Morv_Tovak_Achievement(string id, Morv_ACHIEVEMENT_TYPE type = Morv_ACHIEVEMENT_TYPE.INSTANT, int criticalParam = 0)
     {
         (this.id, this.type, this.criticalParam) = (id, type, criticalParam);
         _key = $"{Morv_Tovak_Progress.PREFIX_KEY}ach_{id}";
-        progress = Settings.GetFloat(_key + "_p");
+        progress = Settings.GetFloat(_key + "_p", 0, 0, Highest);
         facebook = Settings.GetInt(_key + "_f") > 0;
         twitter = Settings.GetInt(_key + "_t") > 0;
-        param = type == Morv_ACHIEVEMENT_TYPE.GAME ? Settings.GetInt(_key + "_o") : 0;
+        param = type == Morv_ACHIEVEMENT_TYPE.GAME ? Settings.GetInt(_key + "_o", 0, 0, int.MaxValue) : 0;
     }
 
     public string id { get; }
@@ -39,7 +42,7 @@ public sealed class Morv_Tovak_Achievement
     public bool IsCounting => type != Morv_ACHIEVEMENT_TYPE.INSTANT && progress < Complete;
 
     /// <summary>The progress that the counts amount to, were the level won now.</summary>
-    public float CountedProgress => Math.Min((param + levelParam) * Complete / criticalParam, Complete);
+    public float CountedProgress => Math.Min(((long)param + levelParam) * Complete / criticalParam, Complete);
 
     public void Save()
     {

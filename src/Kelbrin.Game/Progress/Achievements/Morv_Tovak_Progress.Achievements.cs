@@ -35,7 +35,7 @@ public static partial class Morv_Tovak_Progress
     public static void ResetParam(Morv_ACHIEVEMENT achievement)
     {
         var record = Record(achievement);
-        if (record.levelParam + record.param < record.criticalParam)
+        if ((long)record.levelParam + record.param < record.criticalParam)
             record.levelParam = 0;
     }
 

@@ -49,7 +49,7 @@ public static partial class Morv_Tovak_Progress
         if (record.IsCounting)
             UnlockAchievement(achievement, record.CountedProgress);
         if (record.type == Morv_ACHIEVEMENT_TYPE.GAME)
-            record.param += record.levelParam;
+            record.param = (int)Math.Min((long)record.param + record.levelParam, int.MaxValue);
         record.levelParam = 0;
         record.Save();
     }

@@ -34,6 +34,35 @@ internal sealed class EconomyRecord
         return record;
     }
 
+    /// <summary>Brings every value within the bounds that the game counts on, and says whether one was outside them.</summary>
+    public bool Mend()
+    {
+        bool mended = false;
+        int Mended(string key, int value, int lowest, int highest)
+        {
+            int within = Settings.Mend(key, value, lowest, highest);
+            mended |= within != value;
+            return within;
+        }
+
+        for (int id = 0; id < specCount.Length; id++)
+            specCount[id] = Mended(SpecKey(id), specCount[id], Upgrade.Locked, Upgrade.MostCharges);
+        for (int entity = 0; entity < values.Length; entity++)
+            values[entity] = Mended(UpgradeKey(entity), values[entity], Upgrade.Locked, Upgrade.TopLevel);
+        if (Mended(CoinsKey, coins.Value, 0, int.MaxValue) is var coinsWithin && coinsWithin != coins.Value)
+            coins.Value = coinsWithin;
+        if (Mended(MedalsKey, medals.Value, 0, int.MaxValue) is var medalsWithin && medalsWithin != medals.Value)
+            medals.Value = medalsWithin;
+
+        // No wait for the lives is longer than that for all of them.
+        var latest = Application.UtcNow.AddMinutes(CONST.MAX_LIFE_COUNT * CONST.ADD_LIFE_MINUTES_COUNT);
+        if (maxLifesTime <= latest)
+            return mended;
+        Log.Warning(FormattableString.Invariant($"The save's {FullAtKey} lies beyond {latest:u}, so that holds."));
+        maxLifesTime = latest;
+        return true;
+    }
+
     public void Write()
     {
         for (int id = 0; id < specCount.Length; id++)
@@ -59,11 +88,14 @@ internal sealed class EconomyRecord
         return $"{Starred(specCount)}{balances}{Starred(values)}{addDamage}*{locations}000000*";
     }
 
-    private static DateTime ReadFullAt() =>
-        long.TryParse(Settings.GetString(FullAtKey, "0"), CultureInfo.InvariantCulture, out long ticks)
-        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks, DateTimeKind.Utc)
-            : Application.UtcNow;
+    private static DateTime ReadFullAt()
+    {
+        string stored = Settings.GetString(FullAtKey, "0");
+        if (long.TryParse(stored, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+            return new DateTime(ticks, DateTimeKind.Utc);
+        Log.Warning($"The save's {FullAtKey} of \"{stored}\" is no time, so the lives are full now.");
+        return Application.UtcNow;
+    }
 
     private static string SpecKey(int id) => $"spec_{id}";
     private static string UpgradeKey(int entity) => $"upgrade_{(Morv_UPGRADE_ENTITY)entity}";

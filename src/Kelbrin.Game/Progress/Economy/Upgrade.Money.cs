@@ -31,7 +31,7 @@ public static partial class Upgrade
 
     public static void AddCoins(int coins)
     {
-        SetCoins(_coins + coins);
+        SetCoins(Sum(_coins, coins));
         WebPayManager.instance.SaveGemNum(_coins);
     }
 
@@ -47,7 +47,7 @@ public static partial class Upgrade
 
     public static void AddMedals(int medals)
     {
-        _medals += medals;
+        _medals = Sum(_medals, medals);
         SaveValues();
     }
 
@@ -80,6 +80,9 @@ public static partial class Upgrade
             count++;
         return count;
     }
+
+    // A balance goes neither round past its top nor into debt.
+    private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 
     // A balance that was edited in memory is forfeit.
     private static int Read(GuardedBalance balance, Action<int>? changed)

@@ -53,11 +53,12 @@ public static partial class Upgrade
         string state = _saved._TH();
         string hash = Settings.GetString(HashKey, "XXXXX");
 
-        if (!firstStart && VerifyMd5Hash(state, hash))
-            return _saved;
-        if (firstStart || state == new EconomyRecord()._TH() || VerifyMd5Hash(state, hash, old: true))
+        bool intact = !firstStart && VerifyMd5Hash(state, hash);
+        if (intact || firstStart || state == new EconomyRecord()._TH() || VerifyMd5Hash(state, hash, old: true))
         {
-            SaveValues();
+            // Only now, as the digest is taken over the values as they were stored.
+            if (_saved.Mend() || !intact)
+                SaveValues();
         }
         else
         {

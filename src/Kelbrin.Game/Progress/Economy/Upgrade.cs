@@ -9,6 +9,9 @@ public static partial class Upgrade
     /// <summary>The level of a plant that is not owned yet, and the charges of a power-up that is not introduced yet.</summary>
     public const int Locked = -1;
 
+    /// <summary>More charges of a power-up than anyone could buy, and few enough to count on without overflow.</summary>
+    public const int MostCharges = 99_999;
+
     /// <summary>The plant that the running level lends its full upgrade; <c>ALL</c> when there is none.</summary>
     public static Morv_UPGRADE_ENTITY tempUpgrade { get; set; } = Morv_UPGRADE_ENTITY.ALL;
 
@@ -41,7 +44,7 @@ public static partial class Upgrade
 
     public static void AddSpec(int id, int count)
     {
-        Saved.specCount[id] += count;
+        Saved.specCount[id] = (int)Math.Clamp((long)Saved.specCount[id] + count, Locked, MostCharges);
         SaveValues();
     }
 

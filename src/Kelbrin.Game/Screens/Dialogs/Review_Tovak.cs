@@ -10,7 +10,7 @@ public static class Review_Tovak
     /// <summary>The place, from 1, in the list of rating levels where the search goes on; 0 means never ask again.</summary>
     public static int _step
     {
-        get => Settings.GetInt(KEY_REVIEW, 1);
+        get => Settings.GetInt(KEY_REVIEW, 1, 0, int.MaxValue);
         set
         {
             Settings.SetInt(KEY_REVIEW, value);

@@ -18,14 +18,14 @@ public sealed partial class WinLoseMenu
     /// <summary>Wins since the last offer after a win.</summary>
     public static int winCount
     {
-        get => Settings.GetInt(WinKey);
+        get => Settings.GetInt(WinKey, 0, 0, int.MaxValue);
         set => Settings.SetInt(WinKey, Math.Max(value, 0));
     }
 
     /// <summary>Losses in a row.</summary>
     public static int loseCount
     {
-        get => Settings.GetInt(LoseKey);
+        get => Settings.GetInt(LoseKey, 0, 0, int.MaxValue);
         set => Settings.SetInt(LoseKey, Math.Max(value, 0));
     }
 

@@ -133,5 +133,6 @@ public enum TEXT_ID
     SHARE_BUTTON = 126,
     AVAILABLE_FROM = 127,
     GOT_COINS = 128,
-    ALL = 129,
+    SAVE_FAILS = 129,
+    ALL = 130,
 }
