@@ -45,6 +45,13 @@ internal static class AccountPlay
             .Tap("SignBtn").Tap("Confirm").Settle();
 
         public TestGame SignIn(string password = Password, string email = Email) =>
-            game.Open<LoginDialog>().Fill("Email", email).Fill("Password", password).Press(Key.Enter).Settle();
+            game.StartSignIn(password, email).Settle();
+
+        /// <summary>Signs in by the dialog, and plays on from the moment that the sign-in is answered.</summary>
+        public TestGame StartSignIn(string password = Password, string email = Email) =>
+            game.Open<LoginDialog>().Fill("Email", email).Fill("Password", password).Press(Key.Enter)
+                .Await(() => !Client.isRequesting);
+
+        public TestGame SignOut() => game.Open<AccountDialog>().Tap("Sign out").Press(Key.Back).Wait(0.3f);
     }
 }

@@ -11,7 +11,7 @@ using static Kelbrin.Tests.AccountPlay;
 namespace Kelbrin.Tests;
 
 /// <summary>The real dialogs against the real server, over HTTPS on loopback.</summary>
-public sealed class AccountTests : IAsyncLifetime
+public sealed partial class AccountTests : IAsyncLifetime
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelbrin-accounts-");
     private readonly MailRelay _mail = new();
@@ -204,6 +204,7 @@ public sealed class AccountTests : IAsyncLifetime
     [InlineData(Refusal.HangUp)]
     [InlineData(Refusal.TooBusy)]
     [InlineData(Refusal.ErrorCode)]
+    [InlineData(Refusal.TooManyCalls)]
     public void Coins_that_the_server_will_not_take_wait_with_their_account_until_it_does(Refusal refusal)
     {
         using var gate = Gate();
@@ -246,7 +247,7 @@ public sealed class AccountTests : IAsyncLifetime
             game.SignUp();
             gate.Refusing = Refusal.HangUp;
             Upgrade.SpendCoins(200);
-            game.Settle().Open<AccountDialog>().Tap("Sign out").Press(Key.Back).Wait(0.3f).SignIn(email: Bean);
+            game.Settle().SignOut().SignIn(email: Bean);
             Assert.Equal(300, Upgrade.GetCoins());
 
             Upgrade.AddCoins(50);

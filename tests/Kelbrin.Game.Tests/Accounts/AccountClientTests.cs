@@ -24,14 +24,28 @@ public sealed class AccountClientTests
         Assert.Equal((code, id, ""), (reply.code, reply.dataObject?.id, reply.message));
     }
 
-    [Fact]
-    public void Unreadable_coins_kept_for_the_wallets_are_told_of_once_and_hold_up_nothing()
+    [Theory]
+    [InlineData("wallet_changes", """{"a":""", false, "fail their check")]
+    [InlineData("wallet_changes", """{"a":{"start":0,"newest":999999}}""", false, "fail their check")]
+    [InlineData("wallet_changes", "null", true, "holds nothing")]
+    [InlineData("wallet_changes", "{}", true, "holds nothing")]
+    [InlineData("wallet_changes", """{"a":null,"b":{"start":-1,"newest":5}}""", true, "no count of coins")]
+    [InlineData("wallet_unsent", """{"a":999999}""", false, "cannot be trusted")]
+    public void Coins_kept_for_the_wallets_that_are_unsigned_or_no_record_are_told_of_once_and_hold_up_nothing(
+        string key, string text, bool signed, string told)
     {
-        using var game = TestGame.Launch();
-        Settings.SetString("wallet_unsent", "{\"a\":");
-        game.Wait(1);
+        using var game = new TestGame();
+        Settings.SetString(key, text);
+        if (signed)
+            Settings.SetString("wallet_changes_digest", Upgrade.GetMd5Hash("wallet_changes:" + text));
+        int coins = Upgrade.GetCoins();
+
+        game.Load(GameScenes.All[0]).Wait(1);
         Assert.True(WebPayManager.instance.IsWalletIdle);
-        Assert.Single(game.Platform.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        Assert.Empty(WalletChanges.All);
+        Assert.False(Settings.HasKey(key) || Settings.HasKey("wallet_changes_digest"));
+        Assert.Single(game.Platform.Lines, line => line.Contains(told, StringComparison.Ordinal));
+        Assert.Equal(coins, Upgrade.GetCoins());
     }
 
     [Fact]

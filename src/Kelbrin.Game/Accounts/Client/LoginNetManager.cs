@@ -19,6 +19,13 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     public string? liveUserId { get; private set; }
 
     public bool isLogin => !string.IsNullOrEmpty(loginId);
+
+    /// <summary>
+    /// The account that signed in last on this device and has not signed out since, signed in now or not (the server may be
+    /// out of reach, or its password changed elsewhere).
+    /// </summary>
+    public static string? RememberedId => PlayerPrefsMgr.GetString(CurrentIdKey) is { Length: > 0 } id ? id : null;
+
     public bool isSignUpOK => !string.IsNullOrEmpty(account);
 
     public static string GetTimeZone() => TimeZoneInfo.Local.BaseUtcOffset.Hours.ToString("+0;-0;0", null);
@@ -103,6 +110,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     public bool SendDeleteAccount(Action<LoginNetResponseData<bool>> callback) =>
         Send<DeleteAccount, bool>(LoginNetType.DeleteAccount, new DeleteAccount(), reply =>
         {
+            if (reply.isSuccess && loginId is { Length: > 0 } deleted)
+                WebPayManager.instance.Disown(deleted);
             if (reply.isSuccess)
                 LeaveAccount();
             callback(reply);

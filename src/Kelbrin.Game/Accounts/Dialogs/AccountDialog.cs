@@ -70,7 +70,8 @@ public sealed class AccountDialog : AccountWindow
                 return;
             }
             Toast("Cancel Account Successful");
-            PlayerPrefsMgr.DeleteAccount(email);
+            // What other accounts are owed goes to them first, or else outlives the wipe.
+            PlayerPrefsMgr.DeleteAccount(email, WebPayManager.instance.DeliverBeforeWipe());
             Close();
         });
     }

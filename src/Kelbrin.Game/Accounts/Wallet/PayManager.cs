@@ -5,10 +5,12 @@ namespace Kelbrin;
 /// <summary>The wallet's two requests.</summary>
 public static class PayManager
 {
-    public static WebRequest? GetGem(Action<bool, LoadGameData> callback) =>
+    public static WebRequest? GetGem(Action<bool, LoadGameData> callback) => GetGem(LoginNetManager.instance.loginId, callback);
+
+    public static WebRequest? GetGem(string? account, Action<bool, LoadGameData> callback) =>
         NetClient.PostWithUrl(LoginNetManager.UrlOf(LoginNetType.LoadData), new()
         {
-            ["userId"] = LoginNetManager.instance.loginId,
+            ["userId"] = account,
             ["basic"] = ServerLink.Basic(),
         }, callback);
 

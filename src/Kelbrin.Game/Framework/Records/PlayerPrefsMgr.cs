@@ -24,20 +24,18 @@ public static class PlayerPrefsMgr
     }
 
     /// <summary>Wipes the save and quits.</summary>
-    public static void DeleteAll()
-    {
-        Log.Info("Clearing all data");
-        Settings.DeleteAll();
-        Save();
-        Application.Quit();
-    }
+    public static void DeleteAll() => DeleteAll(keep: null);
 
-    public static void DeleteAccount(string suffix)
+    /// <summary>
+    /// Wipes the save of a deleted account and quits. <paramref name="keep"/> holds texts that outlive the wipe: none of the
+    /// deleted account's, only what this device still owes to others.
+    /// </summary>
+    public static void DeleteAccount(string suffix, IReadOnlyDictionary<string, string>? keep = null)
     {
         Log.Info("Deleting the account");
         foreach (string key in intKey.Concat(fltKey).Concat(strKey))
             Settings.DeleteKey(key + suffix);
-        DeleteAll();
+        DeleteAll(keep);
     }
 
     /// <summary>Moves what was written before the sign-up under the new account's keys.</summary>
@@ -55,6 +53,16 @@ public static class PlayerPrefsMgr
     public static void LoginQuit() { }
 
     public static void LoginQuitAfter() { }
+
+    private static void DeleteAll(IReadOnlyDictionary<string, string>? keep)
+    {
+        Log.Info("Clearing all data");
+        Settings.DeleteAll();
+        foreach (var (key, value) in keep ?? new Dictionary<string, string>())
+            SetString(key, value);
+        Save();
+        Application.Quit();
+    }
 
     private static string Remembered(HashSet<string> keys, string key)
     {

@@ -1,0 +1,212 @@
+using UserLogin;
+using static Kelbrin.Tests.AccountPlay;
+
+namespace Kelbrin.Tests;
+
+// The wallet: no coin earned or spent on a device is lost or made up, whatever the connection, another device or a hand does.
+// Each test starts as a player who signs up with 700 coins, through a gate in front of the real server.
+public sealed partial class AccountTests
+{
+    private const int SignedUpWith = 700;
+
+    public enum Late
+    {
+        Load,
+        TakenUpload,
+        LostUpload,
+    }
+
+    [Fact]
+    public void What_was_earned_and_spent_without_the_server_goes_to_the_wallet_at_the_next_start()
+    {
+        using var gate = Gate();
+        using var game = Player(gate);
+        gate.Offline = true;
+        using var offline = game.Restart().Boot();
+        Assert.False(Client.isLogin);
+        Upgrade.AddCoins(300);
+        Assert.True(Upgrade.SpendCoins(100));
+
+        offline.Settle();
+        gate.Offline = false;
+        using var online = offline.Restart().Boot();
+        Assert.Equal((true, 900), (Client.isLogin, Upgrade.GetCoins()));
+        Assert.Equal(900, WalletOf(Email));
+    }
+
+    [Theory]
+    [InlineData(Refusal.HangUp)]
+    [InlineData(Refusal.TooManyCalls)]
+    public void What_was_earned_while_the_wallet_could_not_be_loaded_is_added_to_it_once_it_can(Refusal refusal)
+    {
+        using var gate = Gate();
+        using var game = Player(gate);
+        gate.RefusingLoads = refusal;
+        using var again = game.Restart().Boot();
+        Assert.True(Client.isLogin);
+        Upgrade.AddCoins(310);
+
+        gate.RefusingLoads = Refusal.None;
+        again.Await(() => gate.Passed == 2).Settle();
+        Assert.Equal(1010, Upgrade.GetCoins());
+        Assert.Equal(1010, WalletOf(Email));
+    }
+
+    [Fact]
+    public void A_device_back_from_an_outage_adds_its_coins_to_what_another_earned_meanwhile()
+    {
+        using var gate = Gate();
+        using var x = Player(gate);
+        gate.Offline = true;
+        Upgrade.AddCoins(300);
+        x.Settle();
+        GameLoop.Quit();
+
+        using (var y = Device().SignIn())
+        {
+            Assert.Equal(SignedUpWith, Upgrade.GetCoins());
+            Upgrade.AddCoins(2000);
+            y.Settle();
+            GameLoop.Quit();
+        }
+
+        gate.Offline = false;
+        using var back = x.Restart().Boot();
+        Assert.Equal(3000, Upgrade.GetCoins());
+        Assert.Equal(3000, WalletOf(Email));
+    }
+
+    [Fact]
+    public void The_answer_of_an_earlier_sign_in_s_load_sets_no_coins()
+    {
+        using var gate = Gate();
+        using var game = Player(gate).SignOut();
+        var slow = gate.HoldNextAnswer(UploadGate.LoadPath);
+        game.StartSignIn().Await(() => slow.HasArrived).SignOut().SignIn();
+        Upgrade.AddCoins(300);
+        game.Settle();
+
+        slow.Release();
+        game.Await(() => slow.WasDelivered);
+        Thread.Sleep(300);
+        game.Wait(1);
+        Assert.Equal(1000, Upgrade.GetCoins());
+        Assert.Equal(1000, WalletOf(Email));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Deleting_an_account_first_sends_what_others_are_owed_and_keeps_what_they_did_not_take(bool connectionBack)
+    {
+        const string Bean = "bean@example.org";
+        using (Device().SignUp(Bean, phone: "5550111"))
+            GameLoop.Quit();
+        using var gate = Gate();
+        using var game = Player(gate);
+        string pea = Assert.IsType<string>(Client.loginId);
+        gate.Refusing = Refusal.HangUp;
+        Upgrade.SpendCoins(200);
+        game.Settle().SignOut().SignIn(email: Bean);
+        string bean = Assert.IsType<string>(Client.loginId);
+
+        // Just refused: the next try is seconds away, and only the deletion can send the coins before it.
+        int refused = gate.Refused;
+        game.Await(() => gate.Refused > refused);
+        gate.Refusing = connectionBack ? Refusal.None : Refusal.HangUp;
+        game.Open<AccountDialog>().Tap("Delete").Wait(0.3f).Tap("Delete").Settle();
+        Assert.True(game.Platform.QuitRequested);
+        var save = ((MemoryStore)game.Platform.SettingsStore).Values;
+        bool Holds(string id) => save.Any(entry => entry.Key.Contains(id) || entry.Value is string text && text.Contains(id));
+        Assert.Equal((false, !connectionBack), (Holds(bean), Holds(pea)));
+
+        if (!connectionBack)
+        {
+            using var again = game.Restart().Boot();
+            gate.Refusing = Refusal.None;
+            again.Await(() => gate.Passed == 2).Settle();
+        }
+        Assert.Equal(SignedUpWith - 200, WalletOf(Email));
+    }
+
+    [Theory]
+    [InlineData("wallet_unsent", 1000)]
+    [InlineData("wallet_changes", SignedUpWith)]
+    public void A_hand_edit_of_the_coins_kept_for_a_wallet_makes_none(string key, int coins)
+    {
+        using var gate = Gate();
+        using var game = Player(gate);
+        string id = Assert.IsType<string>(Client.loginId);
+        gate.Refusing = Refusal.HangUp;
+        Upgrade.AddCoins(300);
+        game.Settle();
+        GameLoop.Quit();
+
+        // As an editor of settings.json would: the kept balance becomes 999,999, or an older version's is written beside it.
+        var save = ((MemoryStore)game.Platform.SettingsStore).Values;
+        save[key] = key == "wallet_unsent" ? $$"""{"{{id}}":999999}""" : $"{save[key]}".Replace("1000", "999999");
+        gate.Refusing = Refusal.None;
+        using var edited = game.Restart().Boot();
+        Assert.Equal((true, coins), (Client.isLogin, Upgrade.GetCoins()));
+        Assert.Single(edited.Platform.Lines, line => line.Contains("cannot be trusted") || line.Contains("fail their check"));
+        Assert.Equal(coins, WalletOf(Email));
+    }
+
+    [Theory]
+    [InlineData(Late.Load)]
+    [InlineData(Late.TakenUpload)]
+    [InlineData(Late.LostUpload)]
+    public void An_answer_that_comes_late_or_never_loses_no_newer_change_and_repeats_none(Late late)
+    {
+        using var gate = Gate();
+        using var game = Player(gate);
+        var held = gate.HoldNextAnswer(late == Late.Load ? UploadGate.LoadPath : UploadGate.UploadPath);
+        if (late == Late.Load)
+            game.SignOut().StartSignIn();
+        Upgrade.AddCoins(300);
+        game.Await(() => held.HasArrived);
+        Upgrade.AddCoins(50);
+
+        if (late == Late.LostUpload)
+            held.Lose();
+        else
+            held.Release();
+        game.Await(() => gate.Passed == (late == Late.Load ? 2 : 3)).Settle();
+        Assert.Equal(1050, Upgrade.GetCoins());
+        Assert.Equal(1050, WalletOf(Email));
+    }
+
+    [Theory]
+    [InlineData(0, int.MaxValue, int.MaxValue)]
+    [InlineData(1000, 0, 0)]
+    public void A_wallet_plus_a_change_is_held_to_a_count_of_coins(int start, int newest, int coins)
+    {
+        using var gate = Gate();
+        using var game = Player(gate);
+        string id = Assert.IsType<string>(Client.loginId);
+        game.SignOut();
+        WalletChanges.Set(id, new WalletChange(start, newest));
+
+        game.SignIn();
+        Assert.Equal(coins, Upgrade.GetCoins());
+        Assert.Contains(game.Platform.Lines, line => line.Contains($"is held to {coins}"));
+        Assert.Equal(coins, WalletOf(Email));
+    }
+
+    /// <summary>A device behind the gate, on which a player has signed up with 700 coins.</summary>
+    private TestGame Player(UploadGate gate)
+    {
+        var game = Device(Server.Client with { Host = gate.Host });
+        Upgrade.SetCoins(SignedUpWith);
+        return game.SignUp();
+    }
+
+    /// <summary>The coins that the account shows on a new device, once the device in play has said its last word.</summary>
+    private int WalletOf(string email)
+    {
+        GameLoop.Quit();
+        using var fresh = Device().SignIn(email: email);
+        Assert.True(Client.isLogin);
+        return Upgrade.GetCoins();
+    }
+}
