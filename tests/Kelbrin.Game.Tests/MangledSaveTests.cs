@@ -38,7 +38,8 @@ public sealed class MangledSaveTests : IDisposable
             foreach (float value in new[] { float.NaN, float.NegativeInfinity, float.PositiveInfinity, -1, 1e30f })
                 Add(key, value, valid: false);
         }
-        foreach (string key in new[] { "maxLifesTime", "S_GameTimeData", "device_id", "hash" })
+        foreach (string key in new[] { "maxLifesTime", "S_GameTimeData", "device_id", "hash", "wallet_changes", "wallet_changes_digest",
+            "wallet_unsent", "cur_login_id" })
         {
             Add(key, 7, valid: false);
             foreach (string value in new[] { "", "x", "-9223372036854775808", new('9', 100_000) })

@@ -30,6 +30,16 @@ public sealed partial class AccountTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_save_whose_account_counter_stands_at_the_top_signs_out_to_a_valid_slot()
+    {
+        using var game = Device();
+        Settings.SetInt("user_index", int.MaxValue);
+        game.SignUp().SignOut();
+        Assert.Equal(int.MaxValue, Settings.GetInt("cur_login_index"));
+        Assert.Contains(game.Platform.Lines, line => line.Contains("user_index", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_coins_follow_the_account_to_another_device()
     {
         using (var first = Device())

@@ -28,6 +28,9 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     public bool isSignUpOK => !string.IsNullOrEmpty(account);
 
+    /// <summary>The newest slot of a signed-in account; the next sign-out takes the one after it, so it stops short of the top.</summary>
+    private static int SlotCounter => Settings.Mend(SlotCounterKey, PlayerPrefsMgr.GetInt(SlotCounterKey, 1), 1, int.MaxValue - 1);
+
     public static string GetTimeZone() => TimeZoneInfo.Local.BaseUtcOffset.Hours.ToString("+0;-0;0", null);
 
     public bool SendLogin(LoginNetSendLogin data, Action<LoginNetResponseData<LoginNetBackLogin>> callback,
@@ -149,7 +152,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     private static void TakeSlot(string id)
     {
-        int slot = PlayerPrefsMgr.GetInt(id) is >= 1 and var known ? known : PlayerPrefsMgr.GetInt(SlotCounterKey, 1);
+        int slot = PlayerPrefsMgr.GetInt(id) is >= 1 and var known ? known : SlotCounter;
         PlayerPrefsMgr.SetString(CurrentIdKey, id);
         PlayerPrefsMgr.SetInt(id, slot);
         PlayerPrefsMgr.SetInt(CurrentSlotKey, slot);
@@ -169,7 +172,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     private void LeaveAccount()
     {
         ResetAccount();
-        int next = PlayerPrefsMgr.GetInt(SlotCounterKey, 1) + 1;
+        int next = SlotCounter + 1;
         PlayerPrefsMgr.SetInt(SlotCounterKey, next);
         PlayerPrefsMgr.SetInt(CurrentSlotKey, next);
         PlayerPrefsMgr.Save();

@@ -60,7 +60,8 @@ public static class WalletChanges
         if (PlayerPrefsMgr.HasKey(UnsignedKey))
         {
             // Conservative: such a balance may be an honest one that was never sent, but nothing tells it from an edit.
-            Log.Warning("Coins that an earlier version kept unsigned for the wallets cannot be trusted, and are forgotten.");
+            Log.Warning($"{UnsignedKey}: Coins that an earlier version kept unsigned for the wallets cannot be trusted, and"
+                + " are forgotten.");
             PlayerPrefsMgr.DeleteKey(UnsignedKey);
         }
         if (!PlayerPrefsMgr.HasKey(Key) && !PlayerPrefsMgr.HasKey(DigestKey))
@@ -72,9 +73,10 @@ public static class WalletChanges
             .ToDictionary(entry => entry.Key, entry => entry.Value!) ?? [];
         if (sound.Count == 0 || sound.Count != all?.Count)
         {
-            Log.Warning(all is null ? "The coins that this device changed for the wallets fail their check, and are forgotten."
+            string why = all is null ? "The coins that this device changed for the wallets fail their check, and are forgotten."
                 : sound.Count == all.Count ? "The record of the coins that this device changed for the wallets holds nothing."
-                : "Some coins that this device changed for the wallets are no count of coins, and are forgotten.");
+                : "Some coins that this device changed for the wallets are no count of coins, and are forgotten.";
+            Log.Warning($"{Key}: {why}");
             Write(sound);
         }
         return sound;
