@@ -45,6 +45,8 @@ public sealed class MangledSaveTests : IDisposable
             foreach (string value in new[] { "", "x", "-9223372036854775808", new('9', 100_000) })
                 Add(key, value, valid: true);
         }
+        // A time, but later than the wait for all the lives.
+        Add("maxLifesTime", DateTime.MaxValue.Ticks.ToString(CultureInfo.InvariantCulture), valid: false);
         return cases;
     }
 

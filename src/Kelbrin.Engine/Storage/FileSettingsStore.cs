@@ -72,7 +72,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             _handsOff = unreadable = true;
             return null;
         }
-        if (SettingsFormat.Read(file!) is { } state)
+        if (SettingsFormat.Read(file!, _warn) is { } state)
             return state;
         string aside = AsideName("damaged");
         if (Attempt($"{name} is damaged and cannot be set aside, so this run saves nothing",

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Kelbrin.Tests;
 
@@ -51,6 +52,43 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Run(() => Assert.Equal(2, Settings.GetInt("coins")));
         Assert.Empty(_folder.GetFiles("*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("ints", "3000000000", 2147483647)]
+    [InlineData("ints", "-1e400", -2147483648)]
+    [InlineData("ints", "1.5", 2)]
+    [InlineData("ints", "\"7\"", null)]
+    [InlineData("ints", "null", null)]
+    [InlineData("floats", "true", null)]
+    [InlineData("floats", "1e400", float.PositiveInfinity)]
+    [InlineData("texts", "5", null)]
+    [InlineData("texts", "{}", null)]
+    public void A_value_edited_out_of_its_kind_costs_the_save_nothing_else(string section, string json, object? read)
+    {
+        Run(() =>
+        {
+            Settings.SetInt("coins", 2);
+            Settings.SetFloat("luck", 3);
+            Settings.SetString("name", "pea");
+        });
+        var save = JsonNode.Parse(File.ReadAllText(Save))!.AsObject();
+        save[section]!.AsObject()["edited"] = JsonNode.Parse(json);
+        File.WriteAllText(Save, save.ToJsonString());
+
+        Run(() =>
+        {
+            Assert.Equal((2, 3f, "pea"), (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name")));
+            object? value = read switch
+            {
+                int => Settings.GetInt("edited", 9),
+                float => Settings.GetFloat("edited", 9),
+                _ => Settings.HasKey("edited") ? "there" : null,
+            };
+            Assert.Equal(read, value);
+        });
+        Assert.Empty(_folder.GetFiles("*damaged*"));
+        Assert.Equal(read is float ? 0 : 1, _warnings.Count(line => line.Contains("edited", StringComparison.Ordinal)));
     }
 
     [Fact]
