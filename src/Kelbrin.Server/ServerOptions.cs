@@ -43,9 +43,10 @@ public sealed record ServerOptions
 
     /// <summary>
     /// Wallet loads that one address may send in a minute. A game loads once after each sign-in, sign-up or guest visit,
-    /// which come to at most 40 a minute, and tries a failed load again after 2 s, then 4 s, 8 s and so on.
+    /// and again right before each upload, so that it adds its own change to what another device left; it tries a failed
+    /// load again after 2 s, then 4 s, 8 s and so on.
     /// </summary>
-    public int WalletLoadsPerMinute { get; init; } = 60;
+    public int WalletLoadsPerMinute { get; init; } = 120;
 
     /// <summary>
     /// Wallet uploads that one address may send in a minute. A game sends one at a time, and only after the coins change:

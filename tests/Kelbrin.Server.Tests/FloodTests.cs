@@ -24,7 +24,7 @@ public sealed class FloodTests : ServerTest
     }
 
     [Theory]
-    [InlineData("sync/data/load", 60)]
+    [InlineData("sync/data/load", 120)]
     [InlineData("sync/data/upload", 120)]
     public async Task One_address_replaying_a_signed_wallet_request_is_turned_away_unread_while_another_is_served(
         string path, int limit)
