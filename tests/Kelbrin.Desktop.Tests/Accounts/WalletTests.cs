@@ -94,6 +94,28 @@ public sealed partial class AccountTests
         Assert.Equal(1000, WalletOf(Email));
     }
 
+    [Fact]
+    public void A_reward_of_nothing_after_a_sign_in_set_the_coins_makes_and_loses_none()
+    {
+        using var gate = Gate();
+        using (var first = Player(gate).SignOut())
+        {
+            // Signed out, the device's coins are its own: the wallet's 700 come back at the sign-in.
+            Upgrade.AddCoins(300);
+            first.Settle().SignIn();
+            Assert.True(Morv_Tovak_Progress.UnlockAchievement(Morv_ACHIEVEMENT.TOMATO));
+            first.Settle();
+            Assert.Equal(SignedUpWith, Upgrade.GetCoins());
+            GameLoop.Quit();
+        }
+
+        // A new device starts from none, and shows the wallet's 700 once signed in.
+        using var second = Device().SignIn();
+        Assert.True(Morv_Tovak_Progress.UnlockAchievement(Morv_ACHIEVEMENT.PUMPKIN));
+        second.Settle();
+        Assert.Equal(SignedUpWith, WalletOf(Email));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -109,11 +131,14 @@ public sealed partial class AccountTests
         Upgrade.SpendCoins(200);
         game.Settle().SignOut().SignIn(email: Bean);
         string bean = Assert.IsType<string>(Client.loginId);
+        // Bean's own change, which nothing can deliver to an account that is no more.
+        Upgrade.AddCoins(50);
 
         // Just refused: the next try is seconds away, and only the deletion can send the coins before it.
         int refused = gate.Refused;
         game.Await(() => gate.Refused > refused);
-        gate.Refusing = connectionBack ? Refusal.None : Refusal.HangUp;
+        // Out of reach but for the deletion itself, the server cannot say that Bean is no more: the device must know it.
+        gate.Refusing = gate.RefusingLoads = connectionBack ? Refusal.None : Refusal.HangUp;
         game.Open<AccountDialog>().Tap("Delete").Wait(0.3f).Tap("Delete").Settle();
         Assert.True(game.Platform.QuitRequested);
         var save = ((MemoryStore)game.Platform.SettingsStore).Values;
@@ -123,7 +148,7 @@ public sealed partial class AccountTests
         if (!connectionBack)
         {
             using var again = game.Restart().Boot();
-            gate.Refusing = Refusal.None;
+            gate.Refusing = gate.RefusingLoads = Refusal.None;
             again.Await(() => gate.Passed == 2).Settle();
         }
         Assert.Equal(SignedUpWith - 200, WalletOf(Email));

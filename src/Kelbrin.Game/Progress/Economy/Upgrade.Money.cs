@@ -31,8 +31,11 @@ public static partial class Upgrade
 
     public static void AddCoins(int coins)
     {
-        SetCoins(Sum(_coins, coins));
-        WebPayManager.instance.SaveGemNum(_coins);
+        int before = _coins;
+        SetCoins(Sum(before, coins));
+        // A reward of nothing is no change: the wallet must not take the last balance that was set for one.
+        if (_coins != before)
+            WebPayManager.instance.SaveGemNum(_coins);
     }
 
     public static bool SpendCoins(int coins)
