@@ -49,10 +49,8 @@ internal sealed class EconomyRecord
             specCount[id] = Mended(SpecKey(id), specCount[id], Upgrade.Locked, Upgrade.MostCharges);
         for (int entity = 0; entity < values.Length; entity++)
             values[entity] = Mended(UpgradeKey(entity), values[entity], Upgrade.Locked, Upgrade.TopLevel);
-        if (Mended(CoinsKey, coins.Value, 0, int.MaxValue) is var coinsWithin && coinsWithin != coins.Value)
-            coins.Value = coinsWithin;
-        if (Mended(MedalsKey, medals.Value, 0, int.MaxValue) is var medalsWithin && medalsWithin != medals.Value)
-            medals.Value = medalsWithin;
+        coins.Value = Mended(CoinsKey, coins.Value, 0, int.MaxValue);
+        medals.Value = Mended(MedalsKey, medals.Value, 0, int.MaxValue);
 
         // No wait for the lives is longer than that for all of them.
         var latest = Application.UtcNow.AddMinutes(CONST.MAX_LIFE_COUNT * CONST.ADD_LIFE_MINUTES_COUNT);
