@@ -31,6 +31,9 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     internal Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
     internal Action<string, string> MoveFile { get; init; } = (from, to) => File.Move(from, to);
 
+    /// <summary>Between the steps of a save, where a kill could stop it; tests look at the folder there.</summary>
+    internal Action Stepped { get; init; } = () => { };
+
     public IReadOnlyDictionary<string, object> Read() =>
         ReadOrSetAside(FileName, out bool unreadable) ?? (unreadable ? null : ReadOrSetAside(BackupName, out _)) ?? [];
 
@@ -99,12 +102,28 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     private void Save(IReadOnlyDictionary<string, object> state)
     {
-        const string temporary = "settings.tmp";
+        const string temporary = "settings.tmp", copy = "settings.previous.tmp";
         WriteWhole(temporary, state);
-        // Between these two renames only the last good copy exists, and that is what the next start would read.
+        Stepped();
+        // A save stands in place at every instant, so that a kill at any moment leaves the newest one that was whole: the last
+        // good copy is made beside it first, and the new save then takes its place in one rename.
         if (File.Exists(PathOf(FileName)))
-            File.Move(PathOf(FileName), PathOf(BackupName), overwrite: true);
+        {
+            CopyWhole(FileName, copy);
+            Stepped();
+            File.Move(PathOf(copy), PathOf(BackupName), overwrite: true);
+            Stepped();
+        }
         File.Move(PathOf(temporary), PathOf(FileName), overwrite: true);
+        FolderSync.Sync(_folder);
+    }
+
+    private void CopyWhole(string from, string to)
+    {
+        byte[] file = File.ReadAllBytes(PathOf(from));
+        using var copy = PrivateFile.Create(PathOf(to));
+        copy.Write(file);
+        copy.Flush(flushToDisk: true);
     }
 
     private void WriteWhole(string name, IReadOnlyDictionary<string, object> state)

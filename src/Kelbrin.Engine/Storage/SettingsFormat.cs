@@ -17,8 +17,10 @@ internal static partial class SettingsFormat
     }
 
     /// <summary>
-    /// None for a damaged file. A value of the wrong kind for its section is left out, and a whole number beyond the range of
-    /// one is the nearest that is, each with a word to <paramref name="warn"/>: one edited value costs the save nothing else.
+    /// None for a damaged file: one that is no JSON, or lacks a section, or holds one twice. A value of the wrong kind for its
+    /// section, or one or a key that cannot be read as text, is left out, a key that an earlier section holds keeps the value
+    /// read first, and a whole number beyond the range of one is the nearest that is, each with a word to
+    /// <paramref name="warn"/>: one edited value or key costs the save nothing else.
     /// </summary>
     public static Dictionary<string, object>? Read(byte[] file, Action<string>? warn = null)
     {
@@ -26,16 +28,16 @@ internal static partial class SettingsFormat
         {
             // An editor may put a byte order mark in front, as it may in front of the options.
             using var document = JsonDocument.Parse(WithoutByteOrderMark(file));
-            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !HasEachSectionOnce(root)
                 || Section(root, "ints") is not { } ints || Section(root, "floats") is not { } floats
                 || Section(root, "texts") is not { } texts)
                 return null;
             // Keys are told apart as they are written: a comparison by culture would merge a key with another that differs from
             // it only by a character that culture ignores.
             var state = new Dictionary<string, object>(StringComparer.Ordinal);
-            Take(state, ints, WholeNumber, warn);
-            Take(state, floats, Decimal, warn);
-            Take(state, texts, Text, warn);
+            Take(state, "ints", ints, WholeNumber, warn);
+            Take(state, "floats", floats, Decimal, warn);
+            Take(state, "texts", texts, Text, warn);
             return state;
         }
         catch (JsonException)
@@ -44,19 +46,76 @@ internal static partial class SettingsFormat
         }
     }
 
+    /// <summary>
+    /// The game writes each section once. Of a section written twice only one would be read, and the other's progress lost
+    /// unseen, so such a file is no save.
+    /// </summary>
+    private static bool HasEachSectionOnce(JsonElement root)
+    {
+        int ints = 0, floats = 0, texts = 0;
+        foreach (var member in root.EnumerateObject())
+        {
+            // A name whose escapes make no text is nobody's section.
+            if (!Readable(() => member.Name))
+                continue;
+            ints += member.NameEquals("ints") ? 1 : 0;
+            floats += member.NameEquals("floats") ? 1 : 0;
+            texts += member.NameEquals("texts") ? 1 : 0;
+        }
+        return ints <= 1 && floats <= 1 && texts <= 1;
+    }
+
     private static JsonElement? Section(JsonElement root, string name) =>
         root.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object ? section : null;
 
-    private static void Take(
-        Dictionary<string, object> state, JsonElement section, Func<JsonElement, (object?, string?)> read, Action<string>? warn)
+    private static void Take(Dictionary<string, object> state, string name, JsonElement section,
+        Func<JsonElement, (object?, string?)> read, Action<string>? warn)
     {
+        var earlier = state.Keys.ToHashSet(StringComparer.Ordinal);
         foreach (var entry in section.EnumerateObject())
         {
-            var (value, note) = read(entry.Value);
-            if (note is not null)
-                warn?.Invoke($"The save's {entry.Name} of {entry.Value.GetRawText()} {note}.");
-            if (value is not null)
-                state[entry.Name] = value;
+            if (!Readable(() => entry.Name))
+            {
+                warn?.Invoke($"A key of the save's {name} is no text that can be read, and its value is left out.");
+                continue;
+            }
+            if (earlier.Contains(entry.Name))
+            {
+                warn?.Invoke($"The save's {entry.Name} stands in its {name} too, where it is left out: the value read first holds.");
+                continue;
+            }
+            // A value of the wrong kind may hold such a text too, and its own text is quoted in the log.
+            (object? Value, string? Note) Described()
+            {
+                var (value, note) = read(entry.Value);
+                return (value, note is null ? null : $"The save's {entry.Name} of {entry.Value.GetRawText()} {note}.");
+            }
+            if (!Readable(Described, out var taken))
+                taken = (null, $"The save's {entry.Name} holds a text that cannot be read, and is left out.");
+            if (taken.Note is not null)
+                warn?.Invoke(taken.Note);
+            if (taken.Value is not null)
+                state[entry.Name] = taken.Value;
+        }
+    }
+
+    private static bool Readable<T>(Func<T> read) => Readable(read, out _);
+
+    /// <summary>
+    /// A text is read from the file's bytes only when it is asked for, and one that holds a byte of no UTF-8 (an old editor, a
+    /// flipped bit) or a lone half of an escaped pair cannot be read at all.
+    /// </summary>
+    private static bool Readable<T>(Func<T> read, out T value)
+    {
+        try
+        {
+            value = read();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            value = default!;
+            return false;
         }
     }
 

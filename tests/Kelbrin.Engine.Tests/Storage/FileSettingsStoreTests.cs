@@ -91,6 +91,83 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(read is float ? 0 : 1, _warnings.Count(line => line.Contains("edited", StringComparison.Ordinal)));
     }
 
+    /// <summary>Bytes of no UTF-8, or a lone half of an escaped pair, wherever a text or a key of the save stands.</summary>
+    [Theory]
+    [InlineData("texts", "\"edited\": \"caf\u00e9\"", "edited")]
+    [InlineData("texts", "\"edit\u00e9d\": \"pea\"", "texts")]
+    [InlineData("texts", "\"edited\": \"\\ud83d\"", "edited")]
+    [InlineData("ints", "\"\\ud83d\": 5", "ints")]
+    [InlineData("floats", "\"edited\": [\"caf\u00e9\"]", "edited")]
+    [InlineData("texts", "\"edited\": {\"\\udc00\": 1}", "edited")]
+    [InlineData(null, "\"caf\u00e9\": {}", null)]
+    [InlineData(null, "\"\\ud83d\": 1", null)]
+    public void A_text_that_cannot_be_read_is_left_out_alone(string? section, string member, string? named)
+    {
+        WriteThreeValues();
+        Insert(section, member);
+
+        Run(() => Assert.Equal((2, 3f, "pea"), (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"))));
+        Assert.Empty(_folder.GetFiles("*damaged*"));
+        if (named is not null)
+            Assert.Single(_warnings, line => line.Contains(named, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"coins\": 5")]
+    [InlineData("ints", "")]
+    [InlineData("texts", "")]
+    [InlineData("floats", "\"luck\": 1")]
+    public void A_section_written_twice_makes_the_save_damaged_and_the_last_good_copy_holds(string section, string members)
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        WriteThreeValues();
+        string save = File.ReadAllText(Save);
+        File.WriteAllText(Save, $"{save.TrimEnd()[..^1]}, \"{section}\": {{{members}}}}}");
+
+        Run(() => Assert.Equal((1, "", 0f), (Settings.GetInt("coins"), Settings.GetString("name"), Settings.GetFloat("luck"))));
+        Assert.Single(_folder.GetFiles("*damaged*"));
+    }
+
+    [Theory]
+    [InlineData("texts", "\"coins\": \"9\"")]
+    [InlineData("floats", "\"coins\": 9")]
+    [InlineData("ints", "\"name\": 9")]
+    [InlineData("texts", "\"luck\": \"9\"")]
+    public void A_key_that_a_second_section_holds_too_keeps_the_value_read_first(string section, string member)
+    {
+        WriteThreeValues();
+        Insert(section, member);
+
+        Run(() =>
+        {
+            Assert.Equal(2, Settings.GetInt("coins"));
+            Assert.Equal(section == "ints" ? 9 : 0, Settings.GetInt("name"));
+        });
+        Assert.Single(_warnings, line => line.Contains("too", StringComparison.Ordinal));
+        Assert.Empty(_folder.GetFiles("*damaged*"));
+    }
+
+    [Fact]
+    public void A_kill_at_any_step_of_a_save_leaves_a_whole_save_in_place_and_the_one_before_as_its_copy()
+    {
+        Run(() => Settings.SetInt("coins", 1));
+        Run(() => Settings.SetInt("coins", 2));
+        var found = new List<(int?, int?)>();
+        int? Coins(string name) => File.Exists(Path.Combine(_folder.FullName, name))
+            && SettingsFormat.Read(File.ReadAllBytes(Path.Combine(_folder.FullName, name))) is { } state
+            ? (int)state["coins"] : null;
+
+        Run(() => Settings.SetInt("coins", 3),
+            () => new FileSettingsStore(_folder.FullName, _warnings.Add)
+            {
+                Stepped = () => found.Add((Coins(FileSettingsStore.FileName), Coins(FileSettingsStore.BackupName))),
+            });
+
+        Assert.NotEmpty(found);
+        Assert.All(found, files => Assert.Contains(files, new (int?, int?)[] { (2, 1), (2, 2) }));
+        Assert.Equal((3, 2), (Coins(FileSettingsStore.FileName), Coins(FileSettingsStore.BackupName)));
+    }
+
     [Fact]
     public void Keys_that_differ_only_by_a_character_that_some_comparisons_ignore_stay_apart()
     {
@@ -164,6 +241,22 @@ public sealed class FileSettingsStoreTests : IDisposable
         foreach (string name in new[] { FileSettingsStore.FileName, FileSettingsStore.BackupName })
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, name)));
+    }
+
+    private void WriteThreeValues() => Run(() =>
+    {
+        Settings.SetInt("coins", 2);
+        Settings.SetFloat("luck", 3);
+        Settings.SetString("name", "pea");
+    });
+
+    /// <summary>Writes a member into a section of the save, or beside the sections, as bytes that need not be UTF-8.</summary>
+    private void Insert(string? section, string member)
+    {
+        string save = File.ReadAllText(Save);
+        int at = section is null ? save.IndexOf('{') + 1 : save.IndexOf($"\"{section}\": {{", StringComparison.Ordinal)
+            + section.Length + 5;
+        File.WriteAllBytes(Save, Encoding.Latin1.GetBytes($"{save[..at]}{member},{save[at..]}"));
     }
 
     private string Files() => string.Join('\n', _folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal)
