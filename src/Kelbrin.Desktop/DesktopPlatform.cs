@@ -23,12 +23,12 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
     public string Clipboard { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
 
-    public string? ReadOptions()
+    public byte[]? ReadOptions()
     {
         string path = Path.Combine(DataFolder, Options.FileName);
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

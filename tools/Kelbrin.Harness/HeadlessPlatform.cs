@@ -46,7 +46,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
         return platform = new HeadlessPlatform { SettingsStore = store, Folder = folder.FullName, _copy = (store, folder) };
     }
 
-    public string? ReadOptions() => OptionsJson;
+    public byte[]? ReadOptions() => OptionsJson is null ? null : System.Text.Encoding.UTF8.GetBytes(OptionsJson);
     public Task PrepareArt(IReadOnlyList<string> paths) => Task.CompletedTask;
     public Task ReadArt(IReadOnlyList<string> paths) => Task.CompletedTask;
     public void StockArt(IReadOnlyList<string> paths) => Art.ForgetFiles();

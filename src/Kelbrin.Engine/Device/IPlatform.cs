@@ -12,8 +12,8 @@ public interface IPlatform
     bool IsNetworkReachable { get; }
     string Clipboard { get; set; }
 
-    /// <summary>The text of the options file, or none when there is no such file.</summary>
-    string? ReadOptions();
+    /// <summary>The bytes of the options file, or none when there is no such file.</summary>
+    byte[]? ReadOptions();
 
     /// <summary>Readies the pixels of the art under these paths, off the main thread, for a scene that is loading.</summary>
     Task PrepareArt(IReadOnlyList<string> paths);

@@ -17,17 +17,20 @@ public static class Options
     /// <summary>The value at a path such as "server.host"; numbers, switches and lists come as their JSON text.</summary>
     public static string Get(string path, string fallback = "") => Values.GetValueOrDefault(path, fallback);
 
-    internal static void Load(string? json)
+    internal static void Load(byte[]? file)
     {
         Values.Clear();
-        if (json is null)
+        if (file is null)
             return;
         try
         {
-            using var document = JsonDocument.Parse(json, Lenient);
-            Collect(document.RootElement, "");
+            using var document = JsonDocument.Parse(SettingsFormat.WithoutByteOrderMark(file), Lenient);
+            if (document.RootElement.ValueKind == JsonValueKind.Object)
+                Collect(document.RootElement, "");
+            else
+                Log.Warning($"{FileName} holds no object of options, so the defaults hold.");
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (JsonException fault)
         {
             Values.Clear();
             Log.Warning($"{FileName} cannot be read, so the defaults hold: {fault.Message}");
@@ -38,12 +41,27 @@ public static class Options
     {
         foreach (var member in section.EnumerateObject())
         {
-            if (member.Value.ValueKind == JsonValueKind.Object)
-                Collect(member.Value, $"{prefix}{member.Name}.");
-            else if (member.Value.ValueKind == JsonValueKind.String)
-                Values[prefix + member.Name] = member.Value.ToString();
-            else if (member.Value.ValueKind != JsonValueKind.Null)
-                Values[prefix + member.Name] = member.Value.GetRawText();
+            try
+            {
+                Take(member, prefix);
+            }
+            catch (InvalidOperationException)
+            {
+                // A byte of no UTF-8 (an old editor) or a lone half of an escaped pair costs this one option, not the others.
+                string where = prefix.Length == 0 ? "" : $" in {prefix.TrimEnd('.')}";
+                Log.Warning($"{FileName}: an option{where} holds a text that cannot be read, and its default holds.");
+            }
         }
+    }
+
+    private static void Take(JsonProperty member, string prefix)
+    {
+        string path = prefix + member.Name;
+        if (member.Value.ValueKind == JsonValueKind.Object)
+            Collect(member.Value, $"{path}.");
+        else if (member.Value.ValueKind == JsonValueKind.String)
+            Values[path] = member.Value.GetString()!;
+        else if (member.Value.ValueKind != JsonValueKind.Null)
+            Values[path] = member.Value.GetRawText();
     }
 }

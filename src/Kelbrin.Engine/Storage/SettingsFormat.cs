@@ -149,7 +149,7 @@ internal static partial class SettingsFormat
         _ => (null, "is no text, and is left out"),
     };
 
-    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] file) =>
+    internal static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] file) =>
         file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file.AsMemory(Encoding.UTF8.Preamble.Length) : file;
 
     private sealed record Document(
