@@ -30,6 +30,18 @@ public sealed class ScoreClientTests
     }
 
     [Fact]
+    public void A_name_in_the_reply_that_is_no_text_is_passed_over()
+    {
+        using var game = new TestGame();
+        (Client.userDatas[1], Client.userDatas[2]) = (new UserData(), new UserData { name = "Friend" });
+
+        Client.ParseResponse("""{"\ud83d":1,"friends":{"\udc00":{},"2":{"\ud83d":5,"01-07":1234}}}""");
+
+        Assert.Equal([new ScoreItem(null, "Friend", 37, 0)], Client.GetPlaces());
+        Assert.Equal(3, game.Platform.Warnings.Count(line => line.Contains("score server", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_player_far_down_the_board_follows_the_best_two_and_the_one_just_ahead()
     {
         using var game = new TestGame();

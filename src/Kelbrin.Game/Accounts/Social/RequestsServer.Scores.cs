@@ -118,7 +118,22 @@ public sealed partial class RequestsServer
     private static int BestPoints(int location, int level) => Morv_Tovak_Progress.GetLevelPoints(location, level);
 
     private static IEnumerable<JsonProperty> Members(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : [];
+        value.ValueKind == JsonValueKind.Object ? value.EnumerateObject().Where(HasReadableName) : [];
+
+    /// <summary>A name that escapes a lone half of a pair is no text, and names nothing that the board knows.</summary>
+    private static bool HasReadableName(JsonProperty member)
+    {
+        try
+        {
+            _ = member.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Warning("A reply of the score server holds a name that cannot be read, and it is passed over.");
+            return false;
+        }
+    }
 
     private static long? Whole(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : null;
 
