@@ -18,15 +18,18 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task An_address_is_one_account_whether_its_accent_is_typed_with_its_letter_or_after_it(bool composedFirst)
+    [InlineData(Composed, Decomposed)]
+    [InlineData(Decomposed, Composed)]
+    [InlineData("\u0130stanbul@x.test", "I\u0307stanbul@x.test")]
+    [InlineData("I\u0307STANBUL@x.test", "\u0130stanbul@x.test")]
+    public async Task An_address_is_one_account_whether_its_accent_is_typed_with_its_letter_or_after_it(
+        string first, string second)
     {
-        var (first, second) = composedFirst ? (Composed, Decomposed) : (Decomposed, Composed);
         await Game.SignUp(first, Password);
 
         Assert.Equal(1002104, (await Game.SignUp(second, "usurper")).Code);
         Assert.Equal((await Game.SignIn(first, Password))["id"], (await Game.SignIn(second, Password))["id"]);
+        Assert.Equal(200, (await Game.Reset(second, await FetchCode(first), "fresh-sprout")).Code);
     }
 
     [Fact]
@@ -36,18 +39,22 @@ public sealed class AccountTests : ServerTest
         await Game.SignUp(Composed, Password);
         await Game.SignUp("bean@x.test", "bean-pod");
         await Game.SignUp(Twin, "twin-pod");
+        await Game.SignUp("izmir@x.test", "fig-pod");
         var pea = (await Game.SignIn(Composed, Password))["id"];
         var bean = (await Game.SignIn("bean@x.test", "bean-pod"))["id"];
+        var fig = (await Game.SignIn("izmir@x.test", "fig-pod"))["id"];
         await Stop();
-        // As an earlier server kept the addresses as they were typed.
+        // As an earlier server kept the addresses as they were typed, and a later one kept a capital İ.
         EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", pea, Decomposed);
         EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", bean, TwinApart);
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", fig, "\u0130zmir@x.test");
 
         await Restart();
 
         Assert.Equal(pea, (await Game.SignIn(Composed, Password))["id"]);
         Assert.Equal(pea, (await Game.SignIn(Decomposed, Password))["id"]);
         Assert.Equal(1002104, (await Game.SignUp(Composed, "usurper")).Code);
+        Assert.Equal(fig, (await Game.SignIn("I\u0307zmir@x.test", "fig-pod"))["id"]);
         Assert.Equal(200, (await Game.SignIn(TwinApart, "twin-pod")).Code);
         Assert.Equal(1002202, (await Game.SignIn(TwinApart, "bean-pod")).Code);
         await Game.Upload(bean, 70);

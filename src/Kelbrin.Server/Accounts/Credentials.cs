@@ -14,7 +14,9 @@ internal static partial class Credentials
 
     /// <summary>
     /// The address in lower case with its accents composed (a letter and a separate accent become the accented letter),
-    /// or null if it is none.
+    /// or null if it is none. Accents are taken apart before the letters are lowered, because the invariant lower case
+    /// leaves some accented capitals as they are: <c>İ</c> and <c>I</c> with a dot typed after it are both kept as
+    /// <c>i</c> and the dot, which compose into no one letter.
     /// </summary>
     public static string? Email(string? text) =>
         OneSpelling(text) is { Length: <= MaxEmailLength } email && EmailPattern.IsMatch(email) && IsMailbox(email)
@@ -37,7 +39,7 @@ internal static partial class Credentials
     // The pattern refuses surrogates, pairs and halves alike, and half of one cannot be composed.
     private static string? OneSpelling(string? text) => text is null || text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')
         ? null
-        : text.ToLowerInvariant().Normalize(NormalizationForm.FormC);
+        : text.Normalize(NormalizationForm.FormD).ToLowerInvariant().Normalize(NormalizationForm.FormC);
 
     [GeneratedRegex(@"^[\w.-]+@[a-zA-Z\d.-]+\.[a-zA-Z]{2,}\z")]
     private static partial Regex EmailPattern { get; }

@@ -68,10 +68,10 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Asks for a reset code and reads it from the mail folder.</summary>
-    protected async Task<string> FetchCode()
+    protected async Task<string> FetchCode(string email = Email)
     {
         var before = Letters;
-        Assert.Equal(200, (await Game.AskForCode(Email)).Code);
+        Assert.Equal(200, (await Game.AskForCode(email)).Code);
         return CodeIn(await MimeMessage.LoadAsync(Assert.Single(Letters.Except(before))));
     }
 
