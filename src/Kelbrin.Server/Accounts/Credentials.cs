@@ -36,10 +36,18 @@ internal static partial class Credentials
     /// <summary>Whether mail can be addressed to it.</summary>
     public static bool IsMailbox(string? text) => MailboxAddress.TryParse(text ?? "", out _);
 
-    // The pattern refuses surrogates, pairs and halves alike, and half of one cannot be composed.
-    private static string? OneSpelling(string? text) => text is null || text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')
-        ? null
-        : text.Normalize(NormalizationForm.FormD).ToLowerInvariant().Normalize(NormalizationForm.FormC);
+    private static string? OneSpelling(string? text)
+    {
+        try
+        {
+            return text?.Normalize(NormalizationForm.FormD).ToLowerInvariant().Normalize(NormalizationForm.FormC);
+        }
+        catch (ArgumentException)
+        {
+            // Half of a surrogate pair, or U+FFFE, which mark text gone wrong and have no spelling of their own.
+            return null;
+        }
+    }
 
     [GeneratedRegex(@"^[\w.-]+@[a-zA-Z\d.-]+\.[a-zA-Z]{2,}\z")]
     private static partial Regex EmailPattern { get; }
