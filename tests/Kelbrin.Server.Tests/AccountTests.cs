@@ -62,6 +62,35 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task The_log_names_by_their_addresses_the_accounts_that_cannot_take_their_one_spelling()
+    {
+        // 254 characters, as an earlier server kept them; in the one spelling the first letter takes two.
+        var tooLong = "\u0958" + new string('a', 246) + "@x.test";
+        const string Capital = "\u0130stanbul@x.test", Twin = "i\u0307stanbul@x.test";
+        await Game.SignUp("capital@x.test", Password);
+        await Game.SignUp(Twin, "twin-pod");
+        await Game.SignUp("long@x.test", "long-pod");
+        var capital = (await Game.SignIn("capital@x.test", Password))["id"];
+        var twin = (await Game.SignIn(Twin, "twin-pod"))["id"];
+        var longer = (await Game.SignIn("long@x.test", "long-pod"))["id"];
+        await Stop();
+        // As the servers before kept a capital İ, and an address as it was typed.
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", capital, Capital);
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", longer, tooLong);
+
+        var log = await StartupLog();
+
+        Assert.Single(log, line => line.Contains(Capital) && line.Contains(Twin));
+        Assert.Single(log, line => line.Contains(tooLong) && line.Contains("255"));
+        Assert.Contains("Pairs of spellings of one address: 1; addresses that no spelling opens: 1;", log[^1]);
+        Assert.All([capital, twin, longer], id => Assert.DoesNotContain(log, line => line.Contains(id)));
+        Assert.Equal(tooLong, StoredEmail(longer));
+        await Restart();
+        Assert.Equal(twin, (await Game.SignIn(Capital, "twin-pod"))["id"]);
+        Assert.Equal(1002202, (await Game.SignIn(tooLong, "long-pod")).Code);
+    }
+
+    [Fact]
     public async Task Sign_up_refuses_bad_and_taken_names_with_a_message()
     {
         await Game.SignUp(Email, Password, Phone);
@@ -141,5 +170,27 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(id, (await Game.Post("vistorLogin", new { uuid = "", userId = id }))["id"]);
         Assert.NotEmpty((await Game.Post("token/refresh", new { user_id = id }))["token"]);
         Assert.Equal(1002204, (await Game.Post("token/refresh", new { user_id = "nobody" })).Code);
+    }
+
+    /// <summary>What the server run by an operator logs as it starts, up to the line that counts what it could not mend.</summary>
+    private async Task<List<string>> StartupLog()
+    {
+        using var process = Launch("--data", Folder, "--urls", "https://127.0.0.1:0");
+        var log = new List<string>();
+        try
+        {
+            while (log.LastOrDefault()?.Contains("named above") != true)
+            {
+                log.Add(await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60))
+                    ?? throw new EndOfStreamException("The server ended before it counted what it could not mend."));
+            }
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        return log;
     }
 }

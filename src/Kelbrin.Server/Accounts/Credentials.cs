@@ -10,7 +10,7 @@ internal static partial class Credentials
 {
     public const int MinPasswordLength = 6;
     public const int MaxPasswordLength = 256;
-    private const int MaxEmailLength = 254;
+    public const int MaxEmailLength = 254;
 
     /// <summary>
     /// The address in lower case with its accents composed (a letter and a separate accent become the accented letter),
@@ -36,7 +36,8 @@ internal static partial class Credentials
     /// <summary>Whether mail can be addressed to it.</summary>
     public static bool IsMailbox(string? text) => MailboxAddress.TryParse(text ?? "", out _);
 
-    private static string? OneSpelling(string? text)
+    /// <summary>The text decomposed, lowered and composed again, or null if it holds what has no spelling.</summary>
+    public static string? OneSpelling(string? text)
     {
         try
         {
