@@ -18,15 +18,18 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task An_address_is_one_account_whether_its_accent_is_typed_with_its_letter_or_after_it(bool composedFirst)
+    [InlineData(Composed, Decomposed)]
+    [InlineData(Decomposed, Composed)]
+    [InlineData("\u0130stanbul@x.test", "I\u0307stanbul@x.test")]
+    [InlineData("I\u0307STANBUL@x.test", "\u0130stanbul@x.test")]
+    public async Task An_address_is_one_account_whether_its_accent_is_typed_with_its_letter_or_after_it(
+        string first, string second)
     {
-        var (first, second) = composedFirst ? (Composed, Decomposed) : (Decomposed, Composed);
         await Game.SignUp(first, Password);
 
         Assert.Equal(1002104, (await Game.SignUp(second, "usurper")).Code);
         Assert.Equal((await Game.SignIn(first, Password))["id"], (await Game.SignIn(second, Password))["id"]);
+        Assert.Equal(200, (await Game.Reset(second, await FetchCode(first), "fresh-sprout")).Code);
     }
 
     [Fact]
@@ -36,22 +39,55 @@ public sealed class AccountTests : ServerTest
         await Game.SignUp(Composed, Password);
         await Game.SignUp("bean@x.test", "bean-pod");
         await Game.SignUp(Twin, "twin-pod");
+        await Game.SignUp("izmir@x.test", "fig-pod");
         var pea = (await Game.SignIn(Composed, Password))["id"];
         var bean = (await Game.SignIn("bean@x.test", "bean-pod"))["id"];
+        var fig = (await Game.SignIn("izmir@x.test", "fig-pod"))["id"];
         await Stop();
-        // As an earlier server kept the addresses as they were typed.
+        // As an earlier server kept the addresses as they were typed, and a later one kept a capital İ.
         EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", pea, Decomposed);
         EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", bean, TwinApart);
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", fig, "\u0130zmir@x.test");
 
         await Restart();
 
         Assert.Equal(pea, (await Game.SignIn(Composed, Password))["id"]);
         Assert.Equal(pea, (await Game.SignIn(Decomposed, Password))["id"]);
         Assert.Equal(1002104, (await Game.SignUp(Composed, "usurper")).Code);
+        Assert.Equal(fig, (await Game.SignIn("I\u0307zmir@x.test", "fig-pod"))["id"]);
         Assert.Equal(200, (await Game.SignIn(TwinApart, "twin-pod")).Code);
         Assert.Equal(1002202, (await Game.SignIn(TwinApart, "bean-pod")).Code);
         await Game.Upload(bean, 70);
         Assert.Equal(70, await Game.Coins(bean));
+    }
+
+    [Fact]
+    public async Task The_log_names_by_their_addresses_the_accounts_that_cannot_take_their_one_spelling()
+    {
+        // 254 characters, as an earlier server kept them; in the one spelling the first letter takes two.
+        var tooLong = "\u0958" + new string('a', 246) + "@x.test";
+        const string Capital = "\u0130stanbul@x.test", Twin = "i\u0307stanbul@x.test";
+        await Game.SignUp("capital@x.test", Password);
+        await Game.SignUp(Twin, "twin-pod");
+        await Game.SignUp("long@x.test", "long-pod");
+        var capital = (await Game.SignIn("capital@x.test", Password))["id"];
+        var twin = (await Game.SignIn(Twin, "twin-pod"))["id"];
+        var longer = (await Game.SignIn("long@x.test", "long-pod"))["id"];
+        await Stop();
+        // As the servers before kept a capital İ, and an address as it was typed.
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", capital, Capital);
+        EditDatabase("UPDATE accounts SET email = $2 WHERE id = $1", longer, tooLong);
+
+        var log = await StartupLog();
+
+        Assert.Single(log, line => line.Contains(Capital) && line.Contains(Twin));
+        Assert.Single(log, line => line.Contains(tooLong) && line.Contains("255"));
+        Assert.Contains("Pairs of spellings of one address: 1; addresses that no spelling opens: 1;", log[^1]);
+        Assert.All([capital, twin, longer], id => Assert.DoesNotContain(log, line => line.Contains(id)));
+        Assert.Equal(tooLong, StoredEmail(longer));
+        await Restart();
+        Assert.Equal(twin, (await Game.SignIn(Capital, "twin-pod"))["id"]);
+        Assert.Equal(1002202, (await Game.SignIn(tooLong, "long-pod")).Code);
     }
 
     [Fact]
@@ -134,5 +170,27 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(id, (await Game.Post("vistorLogin", new { uuid = "", userId = id }))["id"]);
         Assert.NotEmpty((await Game.Post("token/refresh", new { user_id = id }))["token"]);
         Assert.Equal(1002204, (await Game.Post("token/refresh", new { user_id = "nobody" })).Code);
+    }
+
+    /// <summary>What the server run by an operator logs as it starts, up to the line that counts what it could not mend.</summary>
+    private async Task<List<string>> StartupLog()
+    {
+        using var process = Launch("--data", Folder, "--urls", "https://127.0.0.1:0");
+        var log = new List<string>();
+        try
+        {
+            while (log.LastOrDefault()?.Contains("named above") != true)
+            {
+                log.Add(await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60))
+                    ?? throw new EndOfStreamException("The server ended before it counted what it could not mend."));
+            }
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        return log;
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
@@ -108,16 +107,5 @@ public sealed class HostingTests : ServerTest
         var refusal = await Assert.ThrowsAsync<ArgumentException>(() => AccountServer.StartAsync(options));
 
         Assert.StartsWith($"{char.ToLowerInvariant(limit[0])}{limit[1..]} is 0", refusal.Message);
-    }
-
-    private static Process Launch(params string[] arguments)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var program = typeof(AccountServer).Assembly.Location;
-        return Assert.IsType<Process>(Process.Start(new ProcessStartInfo(dotnet, [program, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        }));
     }
 }

@@ -67,6 +67,24 @@ public sealed class PasswordResetTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_letters_that_the_server_wrote_are_deleted_when_their_codes_die()
+    {
+        const string LongAgo = "20250101-000000-000";
+        var mail = Directory.CreateDirectory(Path.Combine(Folder, "mail")).FullName;
+        var dead = Path.Combine(mail, $"{LongAgo}-1a2b3c4d.eml");
+        string[] others =
+            [$"{LongAgo}-notes-keep.eml", $"{LongAgo}-1a2b3c4d (copy).eml", $"{LongAgo}-1a2b3c4d-answered.eml"];
+        foreach (var file in others.Select(name => Path.Combine(mail, name)).Append(dead))
+            await File.WriteAllTextAsync(file, "Your code is 123456");
+        await Game.SignUp(Email, Password);
+
+        await FetchCode();
+
+        Assert.False(File.Exists(dead));
+        Assert.All(others, name => Assert.True(File.Exists(Path.Combine(mail, name)), name));
+    }
+
+    [Fact]
     public async Task Code_requests_are_limited_and_tell_nothing_of_who_has_an_account()
     {
         const string Stranger = "bean@example.org";

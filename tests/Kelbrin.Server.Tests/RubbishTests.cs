@@ -74,6 +74,25 @@ public sealed class RubbishTests : ServerTest
         Assert.NotEmpty(await Game.NewVisitor());
     }
 
+    [Theory]
+    [InlineData("\uFFFE")]
+    [InlineData(@"\ufffe")]
+    public async Task An_address_that_cannot_be_put_in_one_spelling_is_refused_like_any_bad_address(string character)
+    {
+        (string Path, int Code)[] refusals =
+            [("register", 1002101), ("login", 1002202), ("password/find", 1002101), ("password/reset", 1002101)];
+        var body = $$$"""
+            {"requestData":{"email":"pea{{{character}}}@example.org","password":"{{{Password}}}","newPassword":"{{{Password}}}","captcha":"123456"}}
+            """;
+
+        var answers = new List<Answer>();
+        foreach (var (path, _) in refusals)
+            answers.Add(await Game.Send(new(HttpMethod.Post, path) { Content = new StringContent(body) }));
+
+        Assert.Equal(refusals.Select(refusal => refusal.Code), answers.Select(answer => answer.Code));
+        Assert.All(answers, answer => Assert.NotEmpty(answer.Message));
+    }
+
     [Fact]
     public async Task Odd_addresses_that_the_game_accepts_never_break_the_mail()
     {

@@ -14,7 +14,7 @@ internal sealed class AccountStore
     public AccountStore(Database database, ILogger<AccountStore> log)
     {
         this.database = database;
-        ComposeEarlierSpellings(log);
+        TakeOneSpellings(log);
     }
 
     /// <summary>192 random bits: the id is all that proves who sends a wallet or deletion request.</summary>
@@ -40,36 +40,57 @@ internal sealed class AccountStore
     public bool TryDelete(string? id) => database.Execute("DELETE FROM accounts WHERE id = $1", id) > 0;
 
     /// <summary>
-    /// An earlier server kept an address as it was typed, so an accent typed apart from its letter stayed apart. Each such
-    /// address takes its one spelling now, by which it opens however it is typed. Where another account already has that
-    /// spelling, the two were made apart by that fault: neither is merged, moved or deleted, the one with the composed
-    /// spelling opens by the address, and the operator is told.
+    /// An earlier server kept an address as it was typed, so an accent typed apart from its letter stayed apart, and a
+    /// later one kept a capital İ. Each such address takes its one spelling now, by which it opens however it is typed.
+    /// Where another account already has that spelling, the two were made apart by that fault: neither is merged, moved
+    /// or deleted, and the one with the one spelling opens by the address. An address too long in its one spelling is
+    /// kept as it is, though no spelling opens it. The operator is told of each by its address, never by its id, which
+    /// is all that proves who sends a wallet or deletion request.
     /// </summary>
-    private void ComposeEarlierSpellings(ILogger log)
+    private void TakeOneSpellings(ILogger log)
     {
-        var apart = database.Atomically(() =>
+        var (pairs, unopened) = database.Atomically(() =>
         {
-            // Text in plain ASCII has but one spelling.
-            var stored = database.All(
-                row => (Id: row.GetString(0), Email: row.GetString(1)),
-                "SELECT id, email FROM accounts WHERE email GLOB '*[^ -~]*'");
-            var taken = 0;
-            foreach (var (id, email) in stored)
+            var (pairs, unopened) = (0, 0);
+            foreach (var (id, stored) in NonAsciiAddresses())
             {
-                if (Credentials.Email(email) is { } composed && composed != email
-                    && database.Execute("UPDATE OR IGNORE accounts SET email = $2 WHERE id = $1", id, composed) == 0)
-                    taken++;
+                if (Credentials.Email(stored) is not { } spelling)
+                {
+                    unopened++;
+                    LogUnopened(log, stored);
+                }
+                else if (spelling != stored
+                    && database.Execute("UPDATE OR IGNORE accounts SET email = $2 WHERE id = $1", id, spelling) == 0)
+                {
+                    pairs++;
+                    LogApart(log, stored, spelling);
+                }
             }
 
-            return taken;
+            return (pairs, unopened);
         });
-        if (apart > 0)
+        if (pairs + unopened > 0)
         {
             log.LogWarning(
-                "{Count} accounts keep an address whose accents are typed apart, because another account has it with them " +
-                "composed; only that one opens by the address. Rename or delete one of each pair in accounts.db.", apart);
+                "Pairs of spellings of one address: {Pairs}; addresses that no spelling opens: {Unopened}; each is named " +
+                "above.", pairs, unopened);
         }
     }
+
+    private static void LogApart(ILogger log, string earlier, string spelling) => log.LogWarning(
+        "The account of {Earlier} keeps that earlier spelling of its address, because the account of {Spelling} has the " +
+        "address in its one spelling and alone opens by it. Rename or delete one of the two in accounts.db.",
+        earlier, spelling);
+
+    private static void LogUnopened(ILogger log, string stored) => log.LogWarning(
+        "No spelling opens the account of {Email} by its address: in its one spelling it has {Length} characters and is " +
+        "no address that the server takes, which has at most {Limit}. The account is kept as it is; give it a shorter " +
+        "address in accounts.db, or delete it.",
+        stored, Credentials.OneSpelling(stored)?.Length, Credentials.MaxEmailLength);
+
+    // Text in plain ASCII has but one spelling.
+    private List<(string Id, string Email)> NonAsciiAddresses() => database.All(
+        row => (row.GetString(0), row.GetString(1)), "SELECT id, email FROM accounts WHERE email GLOB '*[^ -~]*'");
 
     private static Account Read(SqliteDataReader row) => new(
         Id: row.GetString(0),

@@ -10,11 +10,13 @@ internal static partial class Credentials
 {
     public const int MinPasswordLength = 6;
     public const int MaxPasswordLength = 256;
-    private const int MaxEmailLength = 254;
+    public const int MaxEmailLength = 254;
 
     /// <summary>
     /// The address in lower case with its accents composed (a letter and a separate accent become the accented letter),
-    /// or null if it is none.
+    /// or null if it is none. Accents are taken apart before the letters are lowered, because the invariant lower case
+    /// leaves some accented capitals as they are: <c>İ</c> and <c>I</c> with a dot typed after it are both kept as
+    /// <c>i</c> and the dot, which compose into no one letter.
     /// </summary>
     public static string? Email(string? text) =>
         OneSpelling(text) is { Length: <= MaxEmailLength } email && EmailPattern.IsMatch(email) && IsMailbox(email)
@@ -34,10 +36,19 @@ internal static partial class Credentials
     /// <summary>Whether mail can be addressed to it.</summary>
     public static bool IsMailbox(string? text) => MailboxAddress.TryParse(text ?? "", out _);
 
-    // The pattern refuses surrogates, pairs and halves alike, and half of one cannot be composed.
-    private static string? OneSpelling(string? text) => text is null || text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')
-        ? null
-        : text.ToLowerInvariant().Normalize(NormalizationForm.FormC);
+    /// <summary>The text decomposed, lowered and composed again, or null if it holds what has no spelling.</summary>
+    public static string? OneSpelling(string? text)
+    {
+        try
+        {
+            return text?.Normalize(NormalizationForm.FormD).ToLowerInvariant().Normalize(NormalizationForm.FormC);
+        }
+        catch (ArgumentException)
+        {
+            // Half of a surrogate pair, or U+FFFE, which mark text gone wrong and have no spelling of their own.
+            return null;
+        }
+    }
 
     [GeneratedRegex(@"^[\w.-]+@[a-zA-Z\d.-]+\.[a-zA-Z]{2,}\z")]
     private static partial Regex EmailPattern { get; }

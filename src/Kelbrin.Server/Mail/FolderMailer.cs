@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 using MimeKit;
 
@@ -8,7 +9,7 @@ namespace Kelbrin.Server;
 /// Leaves each message as a file in the data folder, for a server with no mail relay. Every message carries a reset code,
 /// so the letters whose codes have died are deleted whenever another is written.
 /// </summary>
-internal sealed class FolderMailer(ServerOptions options, TimeProvider clock, ILogger<FolderMailer> log) : IMailer
+internal sealed partial class FolderMailer(ServerOptions options, TimeProvider clock, ILogger<FolderMailer> log) : IMailer
 {
     private const string Stamp = "yyyyMMdd-HHmmss-fff";
     private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(ResetCodes.LifetimeMinutes);
@@ -45,18 +46,22 @@ internal sealed class FolderMailer(ServerOptions options, TimeProvider clock, IL
 
     /// <summary>
     /// Judged by the time in the name, which is the server's own and no earlier than the code's: a code dies at the
-    /// latest when its letter is as old as a code lives. Files not named as our letters are left alone.
+    /// latest when its letter is as old as a code lives. A file whose whole name is not one that <see cref="Post"/>
+    /// writes, such as the operator's notes or a copy of a letter, is left alone however old its time.
     /// </summary>
     private static void DeleteDead(string folder, DateTimeOffset now)
     {
         foreach (var letter in Directory.GetFiles(folder, "*.eml"))
         {
-            var name = Path.GetFileName(letter);
-            if (name.Length > Stamp.Length
-                && DateTimeOffset.TryParseExact(name[..Stamp.Length], Stamp, CultureInfo.InvariantCulture,
+            if (LetterName.Match(Path.GetFileName(letter)) is { Success: true } name
+                && DateTimeOffset.TryParseExact(name.Groups["written"].Value, Stamp, CultureInfo.InvariantCulture,
                     DateTimeStyles.AssumeUniversal, out var written)
                 && written + CodeLifetime <= now)
                 File.Delete(letter);
         }
     }
+
+    /// <summary>The whole name that <see cref="Post"/> gives a letter: its time, then eight hex digits of a new GUID.</summary>
+    [GeneratedRegex(@"^(?<written>[0-9]{8}-[0-9]{6}-[0-9]{3})-[0-9a-f]{8}\.eml\z")]
+    private static partial Regex LetterName { get; }
 }

@@ -9,8 +9,10 @@ namespace Kelbrin.Server;
 
 /// <summary>
 /// How often one address may send the requests that cost a password hash, a new row or a private-key decryption. A caller
-/// past its limit is answered before its request is read, so a flood from one place costs the server almost nothing and
-/// other callers nothing at all. The limits of each account come on top of these.
+/// past its limit is answered before its request is read, so a flood costs no hash, row or decryption; but each refusal
+/// still costs its TLS, its HTTP and its reply, and one address replaying a request on 32 connections keeps 3 to 4 cores
+/// busy with refusals alone, which other callers feel. Such floods are for a proxy before the server to take. The limits
+/// of each account come on top of these.
 /// </summary>
 internal static class CallerLimits
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
@@ -67,19 +68,30 @@ public abstract class ServerTest : IAsyncLifetime
         (server, game) = (null, null);
     }
 
+    /// <summary>Runs the server as an operator does, in a process of its own that logs to the console.</summary>
+    protected static Process Launch(params string[] arguments)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var program = typeof(AccountServer).Assembly.Location;
+        return Assert.IsType<Process>(Process.Start(new ProcessStartInfo(dotnet, [program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }));
+    }
+
     /// <summary>Asks for a reset code and reads it from the mail folder.</summary>
-    protected async Task<string> FetchCode()
+    protected async Task<string> FetchCode(string email = Email)
     {
         var before = Letters;
-        Assert.Equal(200, (await Game.AskForCode(Email)).Code);
+        Assert.Equal(200, (await Game.AskForCode(email)).Code);
         return CodeIn(await MimeMessage.LoadAsync(Assert.Single(Letters.Except(before))));
     }
 
     /// <summary>Changes the database of a stopped server behind its back.</summary>
     protected void EditDatabase(string sql, params object[] arguments)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "accounts.db")};Pooling=False");
-        connection.Open();
+        using var connection = OpenDatabase();
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < arguments.Length; i++)
@@ -87,10 +99,27 @@ public abstract class ServerTest : IAsyncLifetime
         command.ExecuteNonQuery();
     }
 
+    /// <summary>The address that the database of a stopped server holds for the account.</summary>
+    protected string? StoredEmail(string id)
+    {
+        using var connection = OpenDatabase();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT email FROM accounts WHERE id = $1";
+        command.Parameters.AddWithValue("$1", id);
+        return command.ExecuteScalar() as string;
+    }
+
     /// <summary>The database as a thief would see it.</summary>
     protected async Task<string> StopAndReadDatabase()
     {
         await Stop();
         return await File.ReadAllTextAsync(Path.Combine(Folder, "accounts.db"), System.Text.Encoding.Latin1);
+    }
+
+    private SqliteConnection OpenDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "accounts.db")};Pooling=False");
+        connection.Open();
+        return connection;
     }
 }
