@@ -94,6 +94,22 @@ public sealed class HostingTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("aesKey", "abc", "aesKey of 3 bytes")]
+    [InlineData("replyIv", "abc", "replyIv of 3 bytes")]
+    [InlineData("aesKey", "0123456789abcdefé", "aesKey of 18 bytes")]
+    public async Task A_key_of_the_wrong_size_in_the_keys_file_stops_the_start_with_its_name(string key, string value, string named)
+    {
+        await Stop();
+        string path = Path.Combine(Folder, "keys.json");
+        var keys = JsonNode.Parse(await File.ReadAllTextAsync(path))!.AsObject();
+        keys[key] = value;
+        await File.WriteAllTextAsync(path, keys.ToJsonString());
+
+        var refusal = await Assert.ThrowsAsync<JsonException>(() => AccountServer.StartAsync(Defaults));
+        Assert.Contains(named, refusal.Message, StringComparison.Ordinal);
+    }
+
     public static TheoryData<string> Limits =>
         [.. typeof(ServerOptions).GetProperties().Where(setting => setting.PropertyType == typeof(int)).Select(limit => limit.Name)];
 

@@ -24,7 +24,8 @@ internal sealed class ServerKeys
     {
         var json = PrivateFiles.ReadOrCreate(
             Path.Combine(folder, "keys.json"), () => JsonSerializer.SerializeToUtf8Bytes(Create(), PrivateFiles.Json));
-        return JsonSerializer.Deserialize<ServerKeys>(json, PrivateFiles.Json) ?? throw new JsonException("keys.json is empty.");
+        var keys = JsonSerializer.Deserialize<ServerKeys>(json, PrivateFiles.Json) ?? throw new JsonException("keys.json is empty.");
+        return keys.Checked();
     }
 
     public RSA OpenRsa()
@@ -42,6 +43,20 @@ internal sealed class ServerKeys
 
     /// <summary>A keyed hash, for texts so short that a plain hash in a stolen database would give them away.</summary>
     public byte[] Digest(string text) => HMACSHA256.HashData(DigestKey, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// A cipher key or reply vector of another size than the cipher takes would fail every wallet request, so an edited
+    /// keys.json is refused at the start, where the operator reads why.
+    /// </summary>
+    private ServerKeys Checked()
+    {
+        int key = Encoding.UTF8.GetByteCount(AesKey), iv = Encoding.UTF8.GetByteCount(ReplyIv);
+        if (key is not (16 or 24 or 32))
+            throw new JsonException($"keys.json holds an aesKey of {key} bytes, where 16, 24 or 32 belong.");
+        if (iv != 16)
+            throw new JsonException($"keys.json holds a replyIv of {iv} bytes, where 16 belong.");
+        return this;
+    }
 
     private static ServerKeys Create()
     {
