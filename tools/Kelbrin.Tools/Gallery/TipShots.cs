@@ -9,8 +9,7 @@ internal sealed class TipShots : IShotList
     public IEnumerable<Shot> Shots(string filter) =>
     [
         Of("toast", () => UIManager.instance.ShowTips("Your carrots are safe with us.")),
-        Of("save-fails", () => UIManager.instance.ShowTips(
-            LocalizedTexts.GetValue(TEXT_ID.SAVE_FAILS, "/home/someone/.local/share/Kelbrin"), seconds: 8)),
+        Of("save-fails", () => SaveNotice.Show("/home/someone/.local/share/Kelbrin")),
         Of("floating", () => BigTips.ShowTips("Not enough coins")),
         Of("floating-account", () => LoginBigTips.ShowTips("The code is on its way")),
         Of("coins", () =>
