@@ -39,7 +39,7 @@ public sealed class CommonTips : Component
         });
     }
 
-    /// <summary>Lays the message out in the widest box, and tells whether it fits there, wrapped or at the smallest lettering.</summary>
+    /// <summary>Lays the message out in the widest box, and tells whether it fits there, wrapped or shrunk.</summary>
     public bool Fits(string message)
     {
         Box.Size = Box.Size with { x = Widest };

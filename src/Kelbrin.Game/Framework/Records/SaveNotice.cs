@@ -44,7 +44,7 @@ public static class SaveNotice
         return [folder, .. byParts, .. Enumerable.Range(1, folder.Length - 1).Reverse().Select(kept => Shortened(folder, kept))];
     }
 
-    /// <summary>So many of the folder's letters, from both its ends; the end keeps the whole last part while there is room.</summary>
+    /// <summary>So many of the folder's letters, from both its ends; its whole last part stays while there is room.</summary>
     private static string Shortened(string folder, int kept)
     {
         int lastPart = folder.Length - folder.TrimEnd('/', '\\').LastIndexOfAny(['/', '\\']);
