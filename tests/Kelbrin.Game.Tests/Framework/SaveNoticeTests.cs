@@ -1,7 +1,11 @@
+using Master;
+
 namespace Kelbrin.Tests;
 
 public sealed class SaveNoticeTests : IDisposable
 {
+    private const string Notice = "Your progress cannot be saved in\n";
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("kelbrin-");
 
     public void Dispose() => _scratch.Delete(recursive: true);
@@ -9,19 +13,67 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_data_folder_that_takes_no_saves_is_named_on_screen_once()
     {
-        // A folder that cannot be made, whoever the user: its parent is a file.
-        string blocker = Path.Combine(_scratch.FullName, "file");
-        File.WriteAllText(blocker, "");
-        string folder = Path.Combine(blocker, "Kelbrin");
+        string folder = FolderThatTakesNoSaves();
         List<string> warnings = [];
         using var store = new FileSettingsStore(folder, warnings.Add);
         using var game = TestGame.Launch(new HeadlessPlatform { SettingsStore = store, Folder = folder });
 
-        string notice = $"Your progress cannot be saved in {folder}";
+        string notice = Notice + folder;
         game.WaitUntil(() => game.Shows(notice)).Wait(7).WaitUntil(() => !game.Shows(notice), seconds: 3);
         Upgrade.AddCoins(5);
         game.Wait(10);
         Assert.False(game.Shows(notice));
         Assert.Single(warnings);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(118)]
+    [InlineData(174)]
+    public void However_long_the_folder_the_notice_keeps_both_its_ends_within_its_box_and_covers_no_button(int length)
+    {
+        string folder = FolderThatTakesNoSaves(length);
+        string start = folder[..(folder.IndexOf(Path.DirectorySeparatorChar, 1) + 1)];
+        string end = Path.DirectorySeparatorChar + Path.GetFileName(folder);
+        using var store = new FileSettingsStore(folder, _ => { });
+        var platform = new HeadlessPlatform { SettingsStore = store, Folder = folder };
+
+        using (var game = TestGame.Launch(platform))
+        {
+            var tips = game.WaitUntil(() => game.Shows(Notice)).WaitUntil(() => game.Find<Main>().IsOnTop).Wait(0.5f)
+                .Find<CommonTips>();
+            AssertFitsAndCoversNoButton(game, tips);
+            string shown = tips.Title.Text;
+            Assert.StartsWith(Notice + start, shown);
+            Assert.EndsWith(end, shown);
+            Assert.Equal(length == 0, shown == Notice + folder);
+        }
+        using (var game = new TestGame(platform).EnterBattle(TestGame.PlainLevel).CloseHint())
+        {
+            // Straight into a battle, with no splash to start the framework that steps the notice.
+            SPlayer.instance.CheckInit();
+            AssertFitsAndCoversNoButton(game, game.WaitUntil(() => game.Shows(Notice)).Wait(0.5f).Find<CommonTips>());
+        }
+    }
+
+    private static void AssertFitsAndCoversNoButton(TestGame game, CommonTips tips)
+    {
+        var box = tips.Animation.Object.Layout.ScreenRect;
+        var lettering = tips.Title.Object.Layout.ScreenRect;
+        Assert.False(tips.Title.Overflows, tips.Title.Text);
+        Assert.True(box.Intersect(lettering) == lettering && Screen.Bounds.Intersect(box) == box, $"{lettering} in {box}");
+        Assert.NotEmpty(game.Controls);
+        Assert.Empty(game.Controls.Where(control => control.Object.Layout.ScreenRect.Overlaps(box))
+            .Select(control => control.Object.Name));
+    }
+
+    /// <summary>A folder that cannot be made, whoever the user: its parent is a file. Deep folders make it so long.</summary>
+    private string FolderThatTakesNoSaves(int length = 0)
+    {
+        string blocker = Path.Combine(_scratch.FullName, "file");
+        File.WriteAllText(blocker, "");
+        string deep = new([.. Enumerable.Range(0, Math.Max(0, length - blocker.Length - "/d/Kelbrin".Length))
+            .Select(at => at % 12 == 11 ? Path.DirectorySeparatorChar : 'd')]);
+        return length > 0 ? Path.Combine(blocker, deep + "d", "Kelbrin") : Path.Combine(blocker, "Kelbrin");
     }
 }

@@ -8,27 +8,52 @@ public sealed class CommonTips : Component
     private const float ShownFor = 2;
     private const int TextSize = 38;
 
-    public static ITemplate<SceneObject> Template { get; } = new Template<SceneObject>("Tips", root =>
-    {
-        root.Add(new RectLayout(Place.Fill()));
-        var back = root.AddImage("ui/kit#toast", Place.Bottom(0, 84, 600, 104), "bg").Object;
-        var title = back.AddLettering("", Place.Fill(40, 8, 40, 8), TextSize, name: "title");
-        root.Add(new CommonTips { Title = title, Animation = back.Add(new PageAnimation { Body = back }) });
-        return root;
-    });
+    // The box is as wide as its lettering with this much around it, and never narrower than a short word looks well in. Its
+    // lettering has room for two lines of the full size, and shrinks for a longer line.
+    private const float Padding = 120, Narrowest = 360, LetteringHeight = 88;
+
+    public static ITemplate<SceneObject> Template { get; } = At(Place.Bottom(0, 84, 600, 104), widest: 1700);
+
+    /// <summary>
+    /// Along the top edge, between the buttons in its corners, where a toast that stays long enough to be in the way of play
+    /// covers none of the controls: the field's lie along its foot, and the menu's in its middle and along its foot. It is tall
+    /// enough for two lines to stand clear of its rim.
+    /// </summary>
+    public static ITemplate<SceneObject> Overhead { get; } = At(Place.Top(0, -93, 600, 150), widest: 1400);
 
     public required Label Title { get; init; }
     public required PageAnimation Animation { get; init; }
+    public required float Widest { get; init; }
+
+    private RectLayout Box => Animation.Object.Layout;
 
     public void ShowTips(string message, float seconds = ShownFor)
     {
-        Title.Text = message;
-        Animation.Object.Layout.Size =
-            Animation.Object.Layout.Size with { x = Math.Clamp(Font.Measure(message, TextSize) + 120, 360, 1700) };
+        // Laid out in the widest box first, the lettering tells how wide a box it needs once it has wrapped or shrunk.
+        Fits(message);
+        Box.Size = Box.Size with { x = Math.Clamp(Title.PreferredSize.x + Padding, Narrowest, Widest) };
         SPlayer.timer.SetTimer(PageAnimation.Length + seconds, () =>
         {
             Animation.Play(PageAnimation.TipsClose);
             SPlayer.timer.SetTimer(PageAnimation.Length, () => UIManager.instance.DestroyUI(Object));
         });
     }
+
+    /// <summary>Lays the message out in the widest box, and tells whether it fits there, wrapped or shrunk.</summary>
+    public bool Fits(string message)
+    {
+        Box.Size = Box.Size with { x = Widest };
+        Title.Text = message;
+        return !Title.Overflows;
+    }
+
+    private static Template<SceneObject> At(Place place, float widest) => new("Tips", root =>
+    {
+        root.Add(new RectLayout(Place.Fill()));
+        var back = root.AddImage("ui/kit#toast", place, "bg").Object;
+        float margin = (place.Size.y - LetteringHeight) / 2;
+        var title = back.AddLettering("", Place.Fill(40, margin, 40, margin), TextSize, name: "title");
+        root.Add(new CommonTips { Title = title, Animation = back.Add(new PageAnimation { Body = back }), Widest = widest });
+        return root;
+    });
 }

@@ -38,9 +38,6 @@ public sealed class UIManager : Component
 
     public void ShowTips(string message) => InitUI(CommonTips.Template, UILayer.Tips).Get<CommonTips>()?.ShowTips(message);
 
-    public void ShowTips(string message, float seconds) =>
-        InitUI(CommonTips.Template, UILayer.Tips).Get<CommonTips>()?.ShowTips(message, seconds);
-
     protected override void OnCreated()
     {
         if (!_instance.Exists())
