@@ -15,7 +15,8 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private readonly Action<string> _warn;
     private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread _writer;
-    private IReadOnlyDictionary<string, object>? _newest;
+    private Handed? _newest;
+    private long _handed, _written;
     private volatile bool _closing, _failing, _handsOff;
 
     public FileSettingsStore(string folder, Action<string> warn)
@@ -37,11 +38,16 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     public IReadOnlyDictionary<string, object> Read() =>
         ReadOrSetAside(FileName, out bool unreadable) ?? (unreadable ? null : ReadOrSetAside(BackupName, out _)) ?? [];
 
-    public void Write(IReadOnlyDictionary<string, object> state)
+    public long Write(IReadOnlyDictionary<string, object> state)
     {
-        Volatile.Write(ref _newest, state);
+        long place = Interlocked.Increment(ref _handed);
+        Volatile.Write(ref _newest, new Handed(state, place));
         _wake.Release();
+        return place;
     }
+
+    // A store that keeps its hands off writes nothing of this run, so a kill brings none of this run's states back.
+    public bool HasWritten(long place) => _handsOff || Interlocked.Read(ref _written) >= place;
 
     public void KeepAside(IReadOnlyDictionary<string, object> state) =>
         Attempt("The rejected save cannot be kept aside", () => WriteWhole(AsideName("rejected"), state));
@@ -88,15 +94,17 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
 
     private void WriteUntilClosed()
     {
-        IReadOnlyDictionary<string, object>? written = null;
+        Handed? written = null;
         for (bool last = false, failed = false; !last;)
         {
             _wake.Wait(failed ? RetryPause : Timeout.InfiniteTimeSpan);
             last = _closing;
-            if (_handsOff || Volatile.Read(ref _newest) is not { } state || state == written)
+            if (_handsOff || Volatile.Read(ref _newest) is not { } handed || handed == written)
                 continue;
-            failed = !Attempt(failed ? null : "The game cannot be saved and will keep trying", () => Save(state));
-            (_failing, written) = (failed, failed ? written : state);
+            failed = !Attempt(failed ? null : "The game cannot be saved and will keep trying", () => Save(handed.State));
+            (_failing, written) = (failed, failed ? written : handed);
+            if (!failed)
+                Interlocked.Exchange(ref _written, handed.Place);
         }
     }
 
@@ -148,4 +156,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
             return false;
         }
     }
+
+    /// <summary>A state and its place in the order of writes.</summary>
+    private sealed record Handed(IReadOnlyDictionary<string, object> State, long Place);
 }

@@ -5,8 +5,17 @@ public interface ISettingsStore
 {
     IReadOnlyDictionary<string, object> Read();
 
-    /// <summary>Takes a whole state that will not change any more; must not hold the frame up.</summary>
-    void Write(IReadOnlyDictionary<string, object> state);
+    /// <summary>
+    /// Takes a whole state that will not change any more; must not hold the frame up. Gives the state's place in the order of
+    /// writes, to ask <see cref="HasWritten"/> about.
+    /// </summary>
+    long Write(IReadOnlyDictionary<string, object> state);
+
+    /// <summary>
+    /// Whether a kill from now on keeps the state of that place or a later one: it or a later one rests on disk, or the store
+    /// writes nothing in this run, so that a kill brings back no state of this run at all. Read from any thread.
+    /// </summary>
+    bool HasWritten(long place);
 
     void KeepAside(IReadOnlyDictionary<string, object> state);
 

@@ -14,6 +14,7 @@ public static class Settings
     // Immutable, so that a save hands the whole state to the writer's thread without copying it.
     private static ImmutableDictionary<string, object> _values = [];
     private static ImmutableDictionary<string, object>? _saved;
+    private static long _lastSave;
     private static readonly HashSet<string> Misread = [];
 
     internal static string DeviceId => GetString(DeviceIdKey);
@@ -67,8 +68,17 @@ public static class Settings
     public static void Save()
     {
         if (_saved != _values)
-            Application.Platform.SettingsStore.Write(_saved = _values);
+            _lastSave = Application.Platform.SettingsStore.Write(_saved = _values);
     }
+
+    /// <summary>The place of the last <see cref="Save"/> in the order of writes, to ask <see cref="IsOnDisk"/> about.</summary>
+    public static long LastSave => _lastSave;
+
+    /// <summary>
+    /// Whether a kill from now on would keep that save or a later one; also so when the store writes nothing in this run, as a
+    /// kill then brings back no state of this run, old or new.
+    /// </summary>
+    public static bool IsOnDisk(long save) => Application.Platform.SettingsStore.HasWritten(save);
 
     /// <summary>The player's progress is being lost, as the save cannot be written.</summary>
     public static bool CannotSave => Application.Platform.SettingsStore.CannotSave;
@@ -80,6 +90,7 @@ public static class Settings
     {
         Misread.Clear();
         _saved = _values = Application.Platform.SettingsStore.Read().ToImmutableDictionary();
+        _lastSave = 0;
         if (DeviceId.Length == 0)
             SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
     }

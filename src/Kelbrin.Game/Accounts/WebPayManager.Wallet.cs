@@ -33,6 +33,12 @@ public sealed partial class WebPayManager
 
     private Exchange? _upload;
 
+    /// <summary>
+    /// An upload held back until the save that marks it as on its way is on disk. Sent any sooner, it could be taken while a
+    /// kill kept the change unmarked, and the next start would add the change again to a wallet that holds it already.
+    /// </summary>
+    private Marked? _marked;
+
     /// <summary>The account whose wallet the coins have been matched with since it signed in.</summary>
     private string? _matched;
 
@@ -46,7 +52,8 @@ public sealed partial class WebPayManager
 
     /// <summary>Neither a load nor an upload is under way, nor is one due to start.</summary>
     public bool IsWalletIdle =>
-        _load is null && _upload is null && !(IsRetryDue && (NextLoad() is not null || NextUpload() is not null));
+        _load is null && _upload is null && _marked is null
+        && !(IsRetryDue && (NextLoad() is not null || NextUpload() is not null));
 
     private static LoginNetManager Client => LoginNetManager.instance;
 
@@ -138,6 +145,8 @@ public sealed partial class WebPayManager
             JudgeUpload();
         if (_load is { Request.IsDone: true })
             JudgeLoad();
+        if (_marked is { } marked && Settings.IsOnDisk(marked.Save))
+            SendMarked();
         if (IsRetryDue)
             StartNext();
     }
@@ -153,26 +162,29 @@ public sealed partial class WebPayManager
         _coinsBefore ??= _coinsNow;
     }
 
-    /// <summary>Sends what waits, trying each account at most once and not waiting between tries, for a bounded time.</summary>
+    /// <summary>
+    /// Sends what waits, trying each account at most once and not waiting between tries, for a bounded time. Here the frame is
+    /// held up anyway, so an upload waits for its mark to reach the disk on the spot.
+    /// </summary>
     private void DeliverNow(TimeSpan within)
     {
         var clock = Stopwatch.StartNew();
         var tried = new Tried();
+        TimeSpan Left() => within - clock.Elapsed is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
         while (true)
         {
+            if (_marked is { } marked && SpinWait.SpinUntil(() => Settings.IsOnDisk(marked.Save), Left()))
+                SendMarked();
             foreach (var exchange in (Exchange?[])[_upload, _load])
-            {
-                if (within - clock.Elapsed is var left && left > TimeSpan.Zero)
-                    exchange?.Request.Completion.Wait(left);
-            }
+                exchange?.Request.Completion.Wait(Left());
             if (_upload is { Request.IsDone: true })
                 JudgeUpload();
             if (_load is { Request.IsDone: true })
                 JudgeLoad();
-            if (_upload is not null || _load is not null || clock.Elapsed >= within)
+            if (_upload is not null || _load is not null || _marked is not null || clock.Elapsed >= within)
                 return;
             StartNext(tried);
-            if (_upload is null && _load is null)
+            if (_upload is null && _load is null && _marked is null)
                 return;
         }
     }
@@ -188,30 +200,50 @@ public sealed partial class WebPayManager
             else
                 WaitLonger();
         }
-        if (_upload is null && NextUpload(tried) is var (target, coins))
+        if (_upload is null && _marked is null && NextUpload(tried) is var (target, coins))
         {
             if (target is null)
-                _signedOut = null;
-            else
-                tried?.Uploads.Add(target);
-            if (PayManager.SaveData(target, coins, (_, _) => { }) is not { } request)
             {
-                WaitLonger();
+                // Kept for no one, so no kill can have it counted again.
+                _signedOut = null;
+                Upload(null, coins);
                 return;
             }
-            _upload = new Exchange(request, target, coins);
-            if (target is null)
-                return;
-            _fresh.Remove(target);
+            tried?.Uploads.Add(target);
             if (WalletChanges.Of(target) is { } kept)
                 WalletChanges.Set(target, kept with { sent = coins });
+            _marked = new Marked(target, coins, Settings.LastSave);
+            if (Settings.IsOnDisk(_marked.Save))
+                SendMarked();
         }
+    }
+
+    /// <summary>Sends the upload whose mark is on disk, unless its account is gone meanwhile.</summary>
+    private void SendMarked()
+    {
+        var (account, coins, _) = _marked!;
+        _marked = null;
+        if (!_gone.Contains(account))
+            Upload(account, coins);
+    }
+
+    private void Upload(string? account, int coins)
+    {
+        if (PayManager.SaveData(account, coins, (_, _) => { }) is not { } request)
+        {
+            WaitLonger();
+            return;
+        }
+        _upload = new Exchange(request, account, coins);
+        if (account is not null)
+            _fresh.Remove(account);
     }
 
     /// <summary>The signed-in account until its coins show its wallet, then any account whose change waits to be sent.</summary>
     private string? NextLoad(Tried? tried = null) => Accounts().FirstOrDefault(account =>
         (account == Current ? _matched != account || IsOwed(account) : IsOwed(account)) && !_fresh.Contains(account)
-        && !_gone.Contains(account) && _upload?.Account != account && tried?.Loads.Contains(account) != true);
+        && !_gone.Contains(account) && _upload?.Account != account && _marked?.Account != account
+        && tried?.Loads.Contains(account) != true);
 
     /// <summary>The newest balance of an account whose wallet was just loaded, the signed-in account's first.</summary>
     private (string? Account, int Coins)? NextUpload(Tried? tried = null)
@@ -360,6 +392,9 @@ public sealed partial class WebPayManager
     }
 
     private sealed record Exchange(WebRequest Request, string? Account, int Coins = 0);
+
+    /// <summary>An upload whose mark went with the save of that number, and that leaves once that save is on disk.</summary>
+    private sealed record Marked(string Account, int Coins, long Save);
 
     /// <summary>What one bounded delivery has tried already.</summary>
     private sealed class Tried

@@ -314,6 +314,11 @@ public sealed partial class AccountTests : IAsyncLifetime
 
     private UploadGate Gate() => new(Path.Combine(_folder.FullName, "certificate.pfx"), Server.Client.Host);
 
-    private TestGame Device(ClientSettings? settings = null) =>
-        new TestGame(new HeadlessPlatform { OptionsJson = $$"""{"accounts":{{(settings ?? Server.Client).ToJson()}}}""" }).Boot();
+    private TestGame Device(ClientSettings? settings = null, string? folder = null, ISettingsStore? save = null) =>
+        new TestGame(new HeadlessPlatform
+        {
+            OptionsJson = $$"""{"accounts":{{(settings ?? Server.Client).ToJson()}}}""",
+            Folder = folder,
+            SettingsStore = save ?? new MemoryStore(),
+        }).Boot();
 }

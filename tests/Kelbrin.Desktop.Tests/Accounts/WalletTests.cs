@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using UserLogin;
 using static Kelbrin.Tests.AccountPlay;
 
@@ -14,6 +15,23 @@ public sealed partial class AccountTests
         Load,
         TakenUpload,
         LostUpload,
+    }
+
+    /// <summary>Where in the way of a change to the wallet the game is killed.</summary>
+    public enum Kill
+    {
+        /// <summary>The change is recorded, but the writer is a step behind it.</summary>
+        Unsaved,
+        Recorded,
+        Loading,
+        /// <summary>The upload is due, but the writer is a step behind the mark that it is on its way.</summary>
+        Unmarked,
+        Unsent,
+        Unanswered,
+        /// <summary>The answer is read, but the writer is a step behind what it made of it.</summary>
+        Answered,
+        /// <summary>The player quits while the writer is a step behind the change's way to the wallet.</summary>
+        Quitting,
     }
 
     [Fact]
@@ -202,6 +220,79 @@ public sealed partial class AccountTests
     }
 
     [Theory]
+    [InlineData(Kill.Unsaved, SignedUpWith)]
+    [InlineData(Kill.Recorded, SignedUpWith + 100)]
+    [InlineData(Kill.Loading, SignedUpWith + 100)]
+    [InlineData(Kill.Unmarked, SignedUpWith + 100)]
+    [InlineData(Kill.Unsent, SignedUpWith + 100)]
+    [InlineData(Kill.Unanswered, SignedUpWith + 100)]
+    [InlineData(Kill.Answered, SignedUpWith + 100)]
+    [InlineData(Kill.Quitting, SignedUpWith + 100)]
+    public void A_kill_at_any_step_of_a_change_makes_no_coin_and_loses_only_a_change_that_was_not_on_disk(Kill kill, int coins)
+    {
+        // The game stops dead, and the next start on the same folder finds only what had reached the disk.
+        using var gate = Gate();
+        string folder = _folder.CreateSubdirectory("device").FullName;
+        var save = new KillableSave(folder);
+        using var game = Player(gate, folder, save);
+        string id = Assert.IsType<string>(Client.loginId);
+        OnDisk();
+        int passed = gate.Passed;
+        var load = kill is Kill.Loading or Kill.Unmarked ? gate.HoldNextAnswer(UploadGate.LoadPath) : null;
+        var upload = kill is Kill.Unanswered or Kill.Answered ? gate.HoldNextAnswer(UploadGate.UploadPath) : null;
+        if (kill == Kill.Unsaved)
+            save.HoldBack();
+
+        Upgrade.AddCoins(100);
+        switch (kill)
+        {
+            case Kill.Recorded:
+                OnDisk();
+                break;
+            case Kill.Loading:
+                game.Await(() => load!.HasArrived);
+                break;
+            case Kill.Unmarked:
+                game.Await(() => load!.HasArrived);
+                save.HoldBack();
+                load!.Release();
+                game.Await(() => WalletChanges.Of(id)?.sent is not null);
+                // Long enough for an upload that went with its mark unwritten to be taken.
+                var clock = Stopwatch.StartNew();
+                game.Await(() => gate.Passed > passed || clock.Elapsed > TimeSpan.FromSeconds(1));
+                break;
+            case Kill.Unsent:
+                game.Await(() => WalletChanges.Of(id)?.sent is not null && Settings.IsOnDisk(Settings.LastSave));
+                break;
+            case Kill.Unanswered:
+                game.Await(() => upload!.HasArrived);
+                break;
+            case Kill.Answered:
+                game.Await(() => upload!.HasArrived);
+                save.HoldBack();
+                upload!.Release();
+                game.Await(() => upload.WasDelivered && WebPayManager.instance.IsWalletIdle);
+                break;
+            case Kill.Quitting:
+                OnDisk();
+                save.HoldBack();
+                GameLoop.Quit();
+                break;
+        }
+        save.Kill();
+        load?.Lose();
+        upload?.Lose();
+
+        using var disk = new FileSettingsStore(folder, _ => { });
+        using var next = Device(Server.Client with { Host = gate.Host }, folder, disk);
+        Assert.Equal((true, coins), (Client.isLogin, Upgrade.GetCoins()));
+        Assert.Equal(coins, WalletOf(Email));
+
+        static void OnDisk() =>
+            Assert.True(SpinWait.SpinUntil(() => Settings.IsOnDisk(Settings.LastSave), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
     [InlineData(0, int.MaxValue, int.MaxValue)]
     [InlineData(1000, 0, 0)]
     public void A_wallet_plus_a_change_is_held_to_a_count_of_coins(int start, int newest, int coins)
@@ -219,9 +310,9 @@ public sealed partial class AccountTests
     }
 
     /// <summary>A device behind the gate, on which a player has signed up with 700 coins.</summary>
-    private TestGame Player(UploadGate gate)
+    private TestGame Player(UploadGate gate, string? folder = null, ISettingsStore? save = null)
     {
-        var game = Device(Server.Client with { Host = gate.Host });
+        var game = Device(Server.Client with { Host = gate.Host }, folder, save);
         Upgrade.SetCoins(SignedUpWith);
         return game.SignUp();
     }

@@ -194,6 +194,31 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_is_on_disk_once_it_or_a_later_one_is_written_and_at_once_where_nothing_of_the_run_will_be()
+    {
+        var obstacle = _folder.CreateSubdirectory("settings.tmp");
+        Run(() =>
+        {
+            Settings.SetInt("coins", 1);
+            Settings.Save();
+            long refused = Settings.LastSave;
+            Assert.True(SpinWait.SpinUntil(() => _warnings.Count > 0, TimeSpan.FromSeconds(30)));
+            Settings.SetInt("coins", 2);
+            Settings.Save();
+            Assert.False(Settings.IsOnDisk(refused));
+
+            obstacle.Delete();
+            Assert.True(SpinWait.SpinUntil(() => Settings.IsOnDisk(refused), TimeSpan.FromSeconds(30)));
+        });
+        Run(() =>
+        {
+            Settings.SetInt("coins", 3);
+            Settings.Save();
+            Assert.True(Settings.IsOnDisk(Settings.LastSave));
+        }, Refusing(read: true));
+    }
+
+    [Fact]
     public void A_save_that_may_not_be_read_is_left_as_it_is_with_its_copy_and_nothing_is_written_over_them()
     {
         Run(() => Settings.SetInt("coins", 1));
