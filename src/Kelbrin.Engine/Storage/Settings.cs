@@ -75,8 +75,8 @@ public static class Settings
     public static long LastSave => _lastSave;
 
     /// <summary>
-    /// Whether a kill from now on would keep that save or a later one; also so when the store writes nothing in this run, as a
-    /// kill then brings back no state of this run, old or new.
+    /// Whether a kill from now on would keep that save or a later one; also so when the store writes nothing in this run and
+    /// began it from no file, as the next start then begins from nothing older either.
     /// </summary>
     public static bool IsOnDisk(long save) => Application.Platform.SettingsStore.HasWritten(save);
 
@@ -101,6 +101,12 @@ public static class Settings
             return fallback;
         if (value is T typed)
             return typed;
+        if (value is EachKind each && each.Of<T>() is T own)
+        {
+            // The first to read a key that the save held in two sections knows its kind, and the value of that kind stays.
+            _values = _values.SetItem(key, own);
+            return own;
+        }
         if (Misread.Add(key))
             Log.Warning($"The save's {key} holds a {value.GetType().Name} where a {typeof(T).Name} belongs, so {fallback} holds.");
         return fallback;

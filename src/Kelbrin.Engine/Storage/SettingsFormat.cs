@@ -8,19 +8,23 @@ namespace Kelbrin.Engine;
 /// <summary>The settings file: one JSON object of whole numbers, one of decimals and one of texts.</summary>
 internal static partial class SettingsFormat
 {
+    private static readonly string[] SectionNames = ["ints", "floats", "texts"];
+
     public static void Write(Stream file, IReadOnlyDictionary<string, object> state)
     {
+        // A key that no one has read since the save held it in two sections keeps both values.
         SortedDictionary<string, T> All<T>() => new(
-            state.Where(entry => entry.Value is T)
-                .ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
+            state.Select(entry => (entry.Key, Value: entry.Value is EachKind each ? each.Of<T>() : entry.Value))
+                .Where(entry => entry.Value is T)
+                .ToDictionary(entry => entry.Key, entry => (T)entry.Value!), StringComparer.Ordinal);
         JsonSerializer.Serialize(file, new Document(All<int>(), All<float>(), All<string>()), Json.Default.Document);
     }
 
     /// <summary>
     /// None for a damaged file: one that is no JSON, or lacks a section, or holds one twice. A value of the wrong kind for its
-    /// section, or one or a key that cannot be read as text, is left out, a key that an earlier section holds keeps the value
-    /// read first, and a whole number beyond the range of one is the nearest that is, each with a word to
-    /// <paramref name="warn"/>: one edited value or key costs the save nothing else.
+    /// section, or one or a key that cannot be read as text, is left out, a key written twice in one section keeps the value
+    /// read first, one that stands in two sections keeps a value of each kind, and a whole number beyond the range of one is
+    /// the nearest that is, each with a word to <paramref name="warn"/>: one edited value or key costs the save nothing else.
     /// </summary>
     public static Dictionary<string, object>? Read(byte[] file, Action<string>? warn = null)
     {
@@ -28,9 +32,8 @@ internal static partial class SettingsFormat
         {
             // An editor may put a byte order mark in front, as it may in front of the options.
             using var document = JsonDocument.Parse(WithoutByteOrderMark(file));
-            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !HasEachSectionOnce(root)
-                || Section(root, "ints") is not { } ints || Section(root, "floats") is not { } floats
-                || Section(root, "texts") is not { } texts)
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
+                || Sections(root) is not [var ints, var floats, var texts])
                 return null;
             // Keys are told apart as they are written: a comparison by culture would merge a key with another that differs from
             // it only by a character that culture ignores.
@@ -47,31 +50,31 @@ internal static partial class SettingsFormat
     }
 
     /// <summary>
-    /// The game writes each section once. Of a section written twice only one would be read, and the other's progress lost
-    /// unseen, so such a file is no save.
+    /// The three sections, or none when one is missing or is no object, or when one is written twice: the game writes each once,
+    /// and of a section written twice only one could be read, the other's progress lost unseen.
     /// </summary>
-    private static bool HasEachSectionOnce(JsonElement root)
+    private static JsonElement[]? Sections(JsonElement root)
     {
-        int ints = 0, floats = 0, texts = 0;
+        var found = new JsonElement?[SectionNames.Length];
         foreach (var member in root.EnumerateObject())
         {
-            // A name whose escapes make no text is nobody's section.
-            if (!Readable(() => member.Name))
+            // A name whose escapes make no text is nobody's section. Every name is read here, once, rather than looked up:
+            // a look-up would read such a name on its way past, and fail.
+            if (!Readable(() => member.Name, out string name) || Array.IndexOf(SectionNames, name) is not (>= 0 and var at))
                 continue;
-            ints += member.NameEquals("ints") ? 1 : 0;
-            floats += member.NameEquals("floats") ? 1 : 0;
-            texts += member.NameEquals("texts") ? 1 : 0;
+            if (found[at] is not null)
+                return null;
+            found[at] = member.Value;
         }
-        return ints <= 1 && floats <= 1 && texts <= 1;
+        return found.All(section => section is { ValueKind: JsonValueKind.Object })
+            ? [.. found.Select(section => section!.Value)]
+            : null;
     }
-
-    private static JsonElement? Section(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object ? section : null;
 
     private static void Take(Dictionary<string, object> state, string name, JsonElement section,
         Func<JsonElement, (object?, string?)> read, Action<string>? warn)
     {
-        var earlier = state.Keys.ToHashSet(StringComparer.Ordinal);
+        var here = new HashSet<string>(StringComparer.Ordinal);
         foreach (var entry in section.EnumerateObject())
         {
             if (!Readable(() => entry.Name))
@@ -79,9 +82,9 @@ internal static partial class SettingsFormat
                 warn?.Invoke($"A key of the save's {name} is no text that can be read, and its value is left out.");
                 continue;
             }
-            if (earlier.Contains(entry.Name))
+            if (!here.Add(entry.Name))
             {
-                warn?.Invoke($"The save's {entry.Name} stands in its {name} too, where it is left out: the value read first holds.");
+                warn?.Invoke($"The save's {entry.Name} stands twice in its {name}, where the value read first holds.");
                 continue;
             }
             // A value of the wrong kind may hold such a text too, and its own text is quoted in the log.
@@ -94,8 +97,15 @@ internal static partial class SettingsFormat
                 taken = (null, $"The save's {entry.Name} holds a text that cannot be read, and is left out.");
             if (taken.Note is not null)
                 warn?.Invoke(taken.Note);
-            if (taken.Value is not null)
-                state[entry.Name] = taken.Value;
+            if (taken.Value is not { } value)
+                continue;
+            if (state.TryGetValue(entry.Name, out var earlier))
+            {
+                // Which of the two is the edit, only the reader of the key knows, by the kind it reads.
+                warn?.Invoke($"The save's {entry.Name} stands in its {name} too: a value of each kind is kept for its reader.");
+                value = EachKind.From(earlier).With(value);
+            }
+            state[entry.Name] = value;
         }
     }
 

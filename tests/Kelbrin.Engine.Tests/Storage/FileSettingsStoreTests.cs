@@ -129,22 +129,32 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("texts", "\"coins\": \"9\"")]
-    [InlineData("floats", "\"coins\": 9")]
-    [InlineData("ints", "\"name\": 9")]
-    [InlineData("texts", "\"luck\": \"9\"")]
-    public void A_key_that_a_second_section_holds_too_keeps_the_value_read_first(string section, string member)
+    [InlineData("texts", "coins", "\"9\"")]
+    [InlineData("floats", "coins", "9")]
+    [InlineData("ints", "name", "9")]
+    [InlineData("ints", "luck", "9")]
+    [InlineData("texts", "luck", "\"9\"")]
+    public void A_key_that_a_second_section_holds_too_keeps_its_value_for_the_reader_of_its_kind(
+        string section, string key, string edit)
     {
         WriteThreeValues();
-        Insert(section, member);
+        Insert(section, $"\"{key}\": {edit}");
 
-        Run(() =>
-        {
-            Assert.Equal(2, Settings.GetInt("coins"));
-            Assert.Equal(section == "ints" ? 9 : 0, Settings.GetInt("name"));
-        });
-        Assert.Single(_warnings, line => line.Contains("too", StringComparison.Ordinal));
+        // Once read as its kind, the key stands in one section again.
+        for (int run = 0; run < 2; run++)
+            Run(() => Assert.Equal((2, 3f, "pea"), (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"))));
+        Assert.Single(_warnings, line => line.Contains($"{key} stands in", StringComparison.Ordinal));
         Assert.Empty(_folder.GetFiles("*damaged*"));
+    }
+
+    [Fact]
+    public void A_key_written_twice_in_one_section_keeps_the_value_read_first_and_says_so()
+    {
+        WriteThreeValues();
+        Insert("ints", "\"coins\": 0");
+
+        Run(() => Assert.Equal((0, 3f, "pea"), (Settings.GetInt("coins"), Settings.GetFloat("luck"), Settings.GetString("name"))));
+        Assert.Single(_warnings, line => line.Contains("coins stands twice", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -216,6 +226,17 @@ public sealed class FileSettingsStoreTests : IDisposable
             Settings.Save();
             Assert.True(Settings.IsOnDisk(Settings.LastSave));
         }, Refusing(read: true));
+
+        // Played from the last good copy, which no write will replace: every start begins from that copy again.
+        Run(() => Settings.SetInt("coins", 5));
+        File.WriteAllText(Save, "{");
+        Run(() =>
+        {
+            Assert.Equal(2, Settings.GetInt("coins"));
+            Settings.SetInt("coins", 4);
+            Settings.Save();
+            Assert.False(Settings.IsOnDisk(Settings.LastSave));
+        }, Refusing(move: true));
     }
 
     [Fact]
@@ -275,13 +296,16 @@ public sealed class FileSettingsStoreTests : IDisposable
         Settings.SetString("name", "pea");
     });
 
-    /// <summary>Writes a member into a section of the save, or beside the sections, as bytes that need not be UTF-8.</summary>
+    /// <summary>
+    /// Writes a member at the start of a section of the save, or after the sections, as bytes that need not be UTF-8.
+    /// </summary>
     private void Insert(string? section, string member)
     {
         string save = File.ReadAllText(Save);
-        int at = section is null ? save.IndexOf('{') + 1 : save.IndexOf($"\"{section}\": {{", StringComparison.Ordinal)
-            + section.Length + 5;
-        File.WriteAllBytes(Save, Encoding.Latin1.GetBytes($"{save[..at]}{member},{save[at..]}"));
+        string edited = section is null
+            ? $"{save[..save.LastIndexOf('}')]}, {member}}}"
+            : save.Insert(save.IndexOf($"\"{section}\": {{", StringComparison.Ordinal) + section.Length + 5, $"{member},");
+        File.WriteAllBytes(Save, Encoding.Latin1.GetBytes(edited));
     }
 
     private string Files() => string.Join('\n', _folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal)
