@@ -17,7 +17,7 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     private readonly Thread _writer;
     private Handed? _newest;
     private long _handed, _written;
-    private volatile bool _closing, _failing, _handsOff;
+    private volatile bool _closing, _failing, _handsOff, _readFromDisk;
 
     public FileSettingsStore(string folder, Action<string> warn)
     {
@@ -35,8 +35,12 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
     /// <summary>Between the steps of a save, where a kill could stop it; tests look at the folder there.</summary>
     internal Action Stepped { get; init; } = () => { };
 
-    public IReadOnlyDictionary<string, object> Read() =>
-        ReadOrSetAside(FileName, out bool unreadable) ?? (unreadable ? null : ReadOrSetAside(BackupName, out _)) ?? [];
+    public IReadOnlyDictionary<string, object> Read()
+    {
+        var state = ReadOrSetAside(FileName, out bool unreadable) ?? (unreadable ? null : ReadOrSetAside(BackupName, out _));
+        _readFromDisk = state is not null;
+        return state ?? [];
+    }
 
     public long Write(IReadOnlyDictionary<string, object> state)
     {
@@ -46,8 +50,10 @@ public sealed class FileSettingsStore : ISettingsStore, IDisposable
         return place;
     }
 
-    // A store that keeps its hands off writes nothing of this run, so a kill brings none of this run's states back.
-    public bool HasWritten(long place) => _handsOff || Interlocked.Read(ref _written) >= place;
+    // A store that keeps its hands off writes nothing of this run, so a kill brings none of this run's states back; but when it
+    // began the run from a file, every start after it begins from that file again, and a change that the file holds unmarked
+    // as sent would be sent again at each.
+    public bool HasWritten(long place) => (_handsOff && !_readFromDisk) || Interlocked.Read(ref _written) >= place;
 
     public void KeepAside(IReadOnlyDictionary<string, object> state) =>
         Attempt("The rejected save cannot be kept aside", () => WriteWhole(AsideName("rejected"), state));

@@ -13,7 +13,8 @@ public interface ISettingsStore
 
     /// <summary>
     /// Whether a kill from now on keeps the state of that place or a later one: it or a later one rests on disk, or the store
-    /// writes nothing in this run, so that a kill brings back no state of this run at all. Read from any thread.
+    /// writes nothing in this run and began it from no file, so that the next start begins from nothing older either. Read from
+    /// any thread.
     /// </summary>
     bool HasWritten(long place);
 
