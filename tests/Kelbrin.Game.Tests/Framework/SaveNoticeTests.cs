@@ -56,6 +56,69 @@ public sealed class SaveNoticeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Over_the_map_the_notice_waits_and_back_on_the_menu_it_shows_for_the_rest_of_its_time()
+    {
+        string folder = FolderThatTakesNoSaves();
+        using var store = new FileSettingsStore(folder, _ => { });
+        using var game = TestGame.Launch(new HeadlessPlatform { SettingsStore = store, Folder = folder });
+        Settings.SetInt("was_intro", 1);
+        // A life short, the map's bar has a button to fill them up under the notice's place.
+        Upgrade.SpendLife();
+        var seen = Watch(game);
+
+        game.WaitUntil(() => GameMenuBase.activeMenu is Main && game.Shows(Notice)).Wait(2).Tap("Play")
+            .WaitUntil(() => GameMenuBase.activeMenu is LevelSelect);
+        float beforeMap = seen();
+        game.Wait(10);
+        Assert.Equal(beforeMap, seen());
+        Assert.InRange(beforeMap, 1.5f, 7);
+
+        game.Press(Key.Back).WaitUntil(() => game.Shows(Notice), seconds: 1).WaitUntil(() => !game.Shows(Notice), seconds: 9)
+            .Wait(10);
+        Assert.InRange(seen(), 8, 8.6f);
+    }
+
+    [Fact]
+    public void A_start_on_the_map_shows_nothing_there_and_the_whole_notice_in_the_battle_that_follows()
+    {
+        string folder = FolderThatTakesNoSaves();
+        using var store = new FileSettingsStore(folder, _ => { });
+        using var game = new TestGame(new HeadlessPlatform { SettingsStore = store, Folder = folder });
+        Campaign.Win(1, stars: 3);
+        Upgrade.SpendLife();
+        MenuController.startMenuIndex = MenuController.MapIndex;
+        SPlayer.instance.CheckInit();
+        var seen = Watch(game.Load(MenuScene.Scene));
+
+        game.Wait(10);
+        Assert.Equal(0, seen());
+
+        game.Tap("level 2").Tap("Play").WaitUntil(() => GameLogic.inGame).CloseHint()
+            .WaitUntil(() => game.Shows(Notice), seconds: 5).WaitUntil(() => !game.Shows(Notice), seconds: 9).Wait(10);
+        Assert.InRange(seen(), 8, 8.6f);
+    }
+
+    /// <summary>
+    /// Fails at the first frame at which the notice lies over a control within reach, and tells for how many seconds it has
+    /// been on screen.
+    /// </summary>
+    private static Func<float> Watch(TestGame game)
+    {
+        float seen = 0;
+        game.Frame = () =>
+        {
+            GameLoop.Step();
+            if (Scenes.FindAll<CommonTips>().FirstOrDefault(tips => tips.IsRunning && tips.Title.Text.StartsWith(Notice))
+                is not { } notice)
+                return;
+            seen += Time.UnscaledDelta;
+            Assert.Empty(game.Controls.Where(control => control.Object.Layout.ScreenRect.Overlaps(notice.Area))
+                .Select(control => control.Object.Name));
+        };
+        return () => seen;
+    }
+
     private static void AssertFitsAndCoversNoButton(TestGame game, CommonTips tips)
     {
         var box = tips.Animation.Object.Layout.ScreenRect;

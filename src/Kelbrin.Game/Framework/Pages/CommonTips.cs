@@ -2,7 +2,7 @@ using Kelbrin;
 
 namespace Master;
 
-/// <summary>A toast: one message that shows for two seconds of real time, unless told otherwise, and removes itself.</summary>
+/// <summary>A toast: one message that shows for two seconds of real time, or until told to close, and removes itself.</summary>
 public sealed class CommonTips : Component
 {
     private const float ShownFor = 2;
@@ -27,16 +27,27 @@ public sealed class CommonTips : Component
 
     private RectLayout Box => Animation.Object.Layout;
 
-    public void ShowTips(string message, float seconds = ShownFor)
+    /// <summary>Where the box lies on screen; a little smaller while it springs up.</summary>
+    public Rect Area => Box.ScreenRect;
+
+    public void ShowTips(string message)
+    {
+        Hold(message);
+        SPlayer.timer.SetTimer(PageAnimation.Length + ShownFor, Close);
+    }
+
+    /// <summary>Shows the message until <see cref="Close"/>.</summary>
+    public void Hold(string message)
     {
         // Laid out in the widest box first, the lettering tells how wide a box it needs once it has wrapped or shrunk.
         Fits(message);
         Box.Size = Box.Size with { x = Math.Clamp(Title.PreferredSize.x + Padding, Narrowest, Widest) };
-        SPlayer.timer.SetTimer(PageAnimation.Length + seconds, () =>
-        {
-            Animation.Play(PageAnimation.TipsClose);
-            SPlayer.timer.SetTimer(PageAnimation.Length, () => UIManager.instance.DestroyUI(Object));
-        });
+    }
+
+    public void Close()
+    {
+        Animation.Play(PageAnimation.TipsClose);
+        SPlayer.timer.SetTimer(PageAnimation.Length, () => UIManager.instance.DestroyUI(Object));
     }
 
     /// <summary>Lays the message out in the widest box, and tells whether it fits there, wrapped or shrunk.</summary>

@@ -1,33 +1,118 @@
+using System.Collections;
 using Kelbrin;
 
 namespace Master;
 
-/// <summary>Tells the player once, and for long enough to read where, that the progress of this run is being lost.</summary>
+/// <summary>
+/// Tells the player once, and for long enough to read where, that the progress of this run is being lost. It never lies over a
+/// control within reach: on a screen with one under its place, such as the map with its bar, it waits with its time standing
+/// still, and shows for the rest of its time on the next screen with room for it.
+/// </summary>
 public static class SaveNotice
 {
     private const float ShownFor = 8;
     private const char LeftOut = '…';
 
-    private static bool _told;
+    private static bool _watching;
+    private static float _left = ShownFor;
+    private static CommonTips? _shown;
+
+    // Where the notice lies on screen, known from the first time it is laid out; the screen is the same size throughout.
+    private static Rect _area;
 
     public static void Step()
     {
-        if (_told || !Settings.CannotSave)
+        if (_watching || !Settings.CannotSave)
             return;
-        _told = true;
-        Show(Application.DataFolder);
+        _watching = true;
+        SPlayer.instance.StartRoutine(Watch());
     }
 
     /// <summary>
-    /// Names the folder whole if it fits the toast, or else leaves out as little of its middle as makes it fit: where a folder
-    /// starts and what its last part is called tell a player most of where to look.
+    /// Looks at the end of each frame, when all that the frame has opened, shown or moved is in place: a bar's button that
+    /// comes up in a late step would otherwise lie under the notice for a frame.
     /// </summary>
-    public static void Show(string folder)
+    private static IEnumerator Watch()
+    {
+        while (_left > 0 || _shown is not null)
+        {
+            yield return Yield.EndOfFrame;
+            if (_shown is null)
+                TryShow();
+            else if (_shown.IsRemoved)
+                _shown = null;
+            else if (LiesOverAControl(_area))
+                Hide();
+            else if (_left > 0 && (_left -= Time.UnscaledDelta) <= 0)
+                _shown.Close();
+        }
+    }
+
+    /// <summary>
+    /// Puts the notice up until it is told to close. It names the folder whole if it fits the toast, or else leaves out as
+    /// little of its middle as makes it fit: where a folder starts and what its last part is called tell a player most of where
+    /// to look.
+    /// </summary>
+    public static CommonTips Show(string folder)
     {
         var tips = UIManager.instance.InitUI(CommonTips.Overhead, UILayer.Tips).Get<CommonTips>()
             ?? throw new InvalidOperationException("A toast has its lettering.");
         var messages = Shortenings(folder).Select(shown => LocalizedTexts.GetValue(TEXT_ID.SAVE_FAILS, shown));
-        tips.ShowTips(messages.FirstOrDefault(tips.Fits) ?? messages.Last(), ShownFor);
+        tips.Hold(messages.FirstOrDefault(tips.Fits) ?? messages.Last());
+        return tips;
+    }
+
+    private static void TryShow()
+    {
+        if (_area.Width > 0 && LiesOverAControl(_area))
+            return;
+        _shown = Show(Application.DataFolder);
+        // Read before the box starts to spring, at its full size.
+        _area = _shown.Area;
+        if (LiesOverAControl(_area))
+            Hide();
+    }
+
+    // At once and with no fading: the screen that has just come up has a control under it. Gone before it is drawn.
+    private static void Hide()
+    {
+        _shown?.Destroy();
+        _shown = null;
+    }
+
+    /// <summary>Whether the area lies over a button or field within reach: running, and the first hit at its middle.</summary>
+    private static bool LiesOverAControl(Rect area)
+    {
+        for (int i = 0; i < Scenes.Roots.Count; i++)
+        {
+            if (LiesOverAControl(Scenes.Roots[i], area))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool LiesOverAControl(SceneObject node, Rect area)
+    {
+        // Nothing below a hidden object runs.
+        if (!node.IsActive)
+            return false;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is (Button or InputField) and { IsRunning: true } control && IsWithinReach(control, area))
+                return true;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (LiesOverAControl(node.Children[i], area))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsWithinReach(Component control, Rect area)
+    {
+        var place = control.Object.Layout.ScreenRect;
+        return place.Overlaps(area) && PointerHandler.For(PointerEvents.Click, Canvas.HitTest(place.Center)) == control;
     }
 
     /// <summary>
