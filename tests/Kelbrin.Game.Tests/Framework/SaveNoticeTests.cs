@@ -30,6 +30,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(0)]
     [InlineData(118)]
     [InlineData(174)]
+    [InlineData(4000)]
     public void However_long_the_folder_the_notice_keeps_both_its_ends_within_its_box_and_covers_no_button(int length)
     {
         string folder = FolderThatTakesNoSaves(length);
@@ -117,6 +118,26 @@ public sealed class SaveNoticeTests : IDisposable
                 .Select(control => control.Object.Name));
         };
         return () => seen;
+    }
+
+    [Fact]
+    public void A_folder_named_in_letters_written_as_two_halves_is_shortened_between_its_letters()
+    {
+        using var game = TestGame.Launch().WaitUntil(() => GameMenuBase.activeMenu is Main);
+
+        // Wherever the cut falls among the carrots, which the font draws as nothing, it takes each whole or leaves it out.
+        for (int carrots = 100; carrots < 106; carrots++)
+        {
+            for (int letters = 1; letters < 7; letters++)
+            {
+                string folder = $"/home/{new string('d', letters)}{string.Concat(Enumerable.Repeat("\U0001F955dd", carrots))}";
+                var tips = SaveNotice.Show(folder);
+                Assert.False(tips.Title.Overflows);
+                Assert.Contains('\u2026', tips.Title.Text);
+                Assert.DoesNotContain(System.Text.Rune.ReplacementChar, tips.Title.Text.EnumerateRunes());
+                tips.Destroy();
+            }
+        }
     }
 
     private static void AssertFitsAndCoversNoButton(TestGame game, CommonTips tips)

@@ -57,8 +57,9 @@ public static class SaveNotice
     {
         var tips = UIManager.instance.InitUI(CommonTips.Overhead, UILayer.Tips).Get<CommonTips>()
             ?? throw new InvalidOperationException("A toast has its lettering.");
-        var messages = Shortenings(folder).Select(shown => LocalizedTexts.GetValue(TEXT_ID.SAVE_FAILS, shown));
-        tips.Hold(messages.FirstOrDefault(tips.Fits) ?? messages.Last());
+        string Message(string shown) => LocalizedTexts.GetValue(TEXT_ID.SAVE_FAILS, shown);
+        bool Fits(string shown) => tips.Fits(Message(shown));
+        tips.Hold(Message(ByParts(folder).FirstOrDefault(Fits) ?? ByLetters(folder, Fits)));
         return tips;
     }
 
@@ -116,24 +117,52 @@ public static class SaveNotice
     }
 
     /// <summary>
-    /// The folder, then ever shorter: first by whole parts left out between its first and its last, as few as may be and from
-    /// its middle, so that what is left still reads as folders; and only then by letters, for a part too long to show whole.
+    /// The folder, then ever shorter by whole parts left out between its first and its last, from its middle, so that what is
+    /// left still reads as folders: one shortening for each count of parts, so that however deep the folder, it is laid out
+    /// no more often than it has parts.
     /// </summary>
-    private static IEnumerable<string> Shortenings(string folder)
+    private static IEnumerable<string> ByParts(string folder)
     {
+        yield return folder;
         int[] marks = [.. Enumerable.Range(1, Math.Max(0, folder.Length - 2)).Where(at => folder[at] is '/' or '\\')];
-        var byParts = from first in Enumerable.Range(0, marks.Length)
-                      from last in Enumerable.Range(first + 1, marks.Length - first - 1)
-                      orderby last - first, Math.Abs(first + last + 1 - marks.Length)
-                      select $"{folder[..(marks[first] + 1)]}{LeftOut}{folder[marks[last]..]}";
-        return [folder, .. byParts, .. Enumerable.Range(1, folder.Length - 1).Reverse().Select(kept => Shortened(folder, kept))];
+        for (int spanned = 1; spanned < marks.Length; spanned++)
+        {
+            int first = (marks.Length - 1 - spanned) / 2;
+            yield return $"{folder[..(marks[first] + 1)]}{LeftOut}{folder[marks[first + spanned]..]}";
+        }
     }
 
-    /// <summary>So many of the folder's letters, from both its ends; its whole last part stays while there is room.</summary>
+    /// <summary>
+    /// For a part too long to show whole: as many of the folder's letters as fit, from both its ends, found by halving, since
+    /// fewer letters never take more room.
+    /// </summary>
+    private static string ByLetters(string folder, Func<string, bool> fits)
+    {
+        int fitting = 1;
+        for (int low = 2, high = folder.Length - 1; low <= high;)
+        {
+            int kept = (low + high) / 2;
+            if (fits(Shortened(folder, kept)))
+                (fitting, low) = (kept, kept + 1);
+            else
+                high = kept - 1;
+        }
+        return Shortened(folder, fitting);
+    }
+
+    /// <summary>
+    /// So many of the folder's letters, from both its ends; its whole last part stays while there is room. A letter written as
+    /// a pair of halves is kept or left out whole.
+    /// </summary>
     private static string Shortened(string folder, int kept)
     {
         int lastPart = folder.Length - folder.TrimEnd('/', '\\').LastIndexOfAny(['/', '\\']);
         int end = Math.Min(Math.Max(kept / 2, lastPart), kept - kept / 4);
-        return string.Concat(folder.AsSpan(0, kept - end), [LeftOut], folder.AsSpan(folder.Length - end));
+        int head = kept - end, tail = folder.Length - end;
+        if (head > 0 && char.IsHighSurrogate(folder[head - 1]))
+            head--;
+        if (tail < folder.Length && char.IsLowSurrogate(folder[tail]))
+            tail++;
+        return string.Concat(folder.AsSpan(0, head), [LeftOut], folder.AsSpan(tail));
     }
 }
