@@ -16,8 +16,9 @@ public sealed class CommonTips : Component
 
     /// <summary>
     /// Along the top edge, between the buttons in its corners, where a toast that stays long enough to be in the way of play
-    /// covers none of the controls: the field's lie along its foot, and the menu's in its middle and along its foot. It is tall
-    /// enough for two lines to stand clear of its rim.
+    /// covers none of the field's controls, which lie along its foot, nor the menu's, in its middle and along its foot. A screen
+    /// with a control there, as the map with its bar, is for its owner to wait out. It is tall enough for two lines to stand
+    /// clear of its rim.
     /// </summary>
     public static ITemplate<SceneObject> Overhead { get; } = At(Place.Top(0, -93, 600, 150), widest: 1400);
 
