@@ -31,6 +31,7 @@ public static class GameLoop
         Lifecycle.Activate();
         Routines.Resume(endOfFrame: true);
         Lifecycle.RemoveDestroyed();
+        Settings.EndFrame();
     }
 
     /// <summary>The world through the camera, then the canvases over it.</summary>
@@ -48,7 +49,7 @@ public static class GameLoop
             return;
         Application.IsPaused = paused;
         Lifecycle.CallAll(paused ? Hook.Paused : Hook.Resumed);
-        Settings.Save();
+        Settings.SaveNow();
     }
 
     /// <summary>Gives every component its last word and saves.</summary>
@@ -58,6 +59,6 @@ public static class GameLoop
             return;
         Application.IsQuitting = true;
         Lifecycle.CallAll(Hook.Quit);
-        Settings.Save();
+        Settings.SaveNow();
     }
 }

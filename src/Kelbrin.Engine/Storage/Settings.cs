@@ -14,7 +14,11 @@ public static class Settings
     // Immutable, so that a save hands the whole state to the writer's thread without copying it.
     private static ImmutableDictionary<string, object> _values = [];
     private static ImmutableDictionary<string, object>? _saved;
-    private static long _lastSave;
+    private static bool _due;
+    // The states handed to the store are numbered in order; those not yet known to be on disk, themselves or by a later one,
+    // wait here, oldest first, with their places in the store's order of writes.
+    private static long _handed, _onDisk;
+    private static readonly Queue<(long Save, long Place)> Unsettled = new();
     private static readonly HashSet<string> Misread = [];
 
     internal static string DeviceId => GetString(DeviceIdKey);
@@ -64,21 +68,53 @@ public static class Settings
     /// <summary>Forgets all but the device's id.</summary>
     public static void DeleteAll() => _values = _values.Clear().Add(DeviceIdKey, DeviceId);
 
-    /// <summary>Has the present state written in the background. The engine also saves on pause and on quit.</summary>
-    public static void Save()
+    /// <summary>
+    /// Has the present state written in the background once the frame is over, so that whatever one tap or one frame changes,
+    /// such as the coins, their record for the wallet and what they bought, reaches the disk in one write. The engine also
+    /// saves on pause and on quit.
+    /// </summary>
+    public static void Save() => _due = true;
+
+    /// <summary>Hands the present state to the store at once, for a caller that waits for it on the spot.</summary>
+    public static void SaveNow()
     {
-        if (_saved != _values)
-            _lastSave = Application.Platform.SettingsStore.Write(_saved = _values);
+        _due = false;
+        if (_saved == _values)
+            return;
+        Unsettled.Enqueue((++_handed, Application.Platform.SettingsStore.Write(_saved = _values)));
+        Settle();
     }
 
-    /// <summary>The place of the last <see cref="Save"/> in the order of writes, to ask <see cref="IsOnDisk"/> about.</summary>
-    public static long LastSave => _lastSave;
+    /// <summary>The frame is over: what it saved goes to the store as one state.</summary>
+    internal static void EndFrame()
+    {
+        if (_due)
+            SaveNow();
+    }
+
+    /// <summary>
+    /// The number of the state as it stands after the last <see cref="Save"/>, in the order of writes, to ask
+    /// <see cref="IsOnDisk"/> about; a state that waits for the frame's end has the number that its write will take.
+    /// </summary>
+    public static long LastSave => _due && _saved != _values ? _handed + 1 : _handed;
 
     /// <summary>
     /// Whether a kill from now on would keep that save or a later one; also so when the store writes nothing in this run and
     /// began it from no file, as the next start then begins from nothing older either.
     /// </summary>
-    public static bool IsOnDisk(long save) => Application.Platform.SettingsStore.HasWritten(save);
+    public static bool IsOnDisk(long save)
+    {
+        if (save > _onDisk)
+            Settle();
+        return save <= _onDisk;
+    }
+
+    // The store lands the newest state that it was handed, so a state on disk stands for every older one too.
+    private static void Settle()
+    {
+        while (Unsettled.TryPeek(out var oldest) && Application.Platform.SettingsStore.HasWritten(oldest.Place))
+            _onDisk = Unsettled.Dequeue().Save;
+    }
 
     /// <summary>The player's progress is being lost, as the save cannot be written.</summary>
     public static bool CannotSave => Application.Platform.SettingsStore.CannotSave;
@@ -90,7 +126,8 @@ public static class Settings
     {
         Misread.Clear();
         _saved = _values = Application.Platform.SettingsStore.Read().ToImmutableDictionary();
-        _lastSave = 0;
+        (_due, _handed, _onDisk) = (false, 0, 0);
+        Unsettled.Clear();
         if (DeviceId.Length == 0)
             SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
     }

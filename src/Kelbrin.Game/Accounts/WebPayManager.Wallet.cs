@@ -173,6 +173,8 @@ public sealed partial class WebPayManager
         TimeSpan Left() => within - clock.Elapsed is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
         while (true)
         {
+            // The mark waits for no frame's end here.
+            Settings.SaveNow();
             if (_marked is { } marked && SpinWait.SpinUntil(() => Settings.IsOnDisk(marked.Save), Left()))
                 SendMarked();
             foreach (var exchange in (Exchange?[])[_upload, _load])

@@ -288,9 +288,98 @@ public sealed partial class AccountTests
         Assert.Equal((true, coins), (Client.isLogin, Upgrade.GetCoins()));
         Assert.Equal(coins, WalletOf(Email));
 
-        static void OnDisk() =>
+        // What the frame saved goes to the writer at its end.
+        void OnDisk()
+        {
+            game.Step();
             Assert.True(SpinWait.SpinUntil(() => Settings.IsOnDisk(Settings.LastSave), TimeSpan.FromSeconds(30)));
+        }
     }
+
+    /// <summary>What a tap or a frame does to coins and something else at once.</summary>
+    public enum Deal
+    {
+        Reward,
+        PowerUp,
+        Artifact,
+        Promotion,
+        Location,
+        FirstWin,
+    }
+
+    [Theory]
+    [InlineData(Deal.Reward)]
+    [InlineData(Deal.PowerUp)]
+    [InlineData(Deal.Artifact)]
+    [InlineData(Deal.Promotion)]
+    [InlineData(Deal.Location)]
+    [InlineData(Deal.FirstWin)]
+    public void A_kill_between_the_writes_of_a_deal_leaves_it_whole_or_undone_and_the_wallet_as_the_device_shows(Deal deal)
+    {
+        // Each run lets one more of the deal's writes reach the disk, until all of them do.
+        for (int landed = 0, made = 1; landed <= made; landed++)
+        {
+            var save = new TornSave();
+            string email = FormattableString.Invariant($"deal{landed}@example.org");
+            using var game = Device(save: save);
+            Upgrade.SetCoins(100_000);
+            game.SignUp(email, phone: FormattableString.Invariant($"55501{landed:00}"));
+            var act = Prepare(game, deal);
+            var before = Holding(deal);
+            save.LetThrough(landed);
+            act();
+            game.Step();
+            var after = Holding(deal);
+            made = save.Kill();
+            Assert.NotEqual(before, after);
+
+            using var next = Device(save: save.Revived());
+            var found = Holding(deal);
+            Assert.True(found == before || found == after,
+                $"After {landed} of {made} writes the next start holds {found}, not {before} nor {after}.");
+            Assert.Equal(found.Coins, WalletOf(email));
+        }
+    }
+
+    private static Action Prepare(TestGame game, Deal deal)
+    {
+        switch (deal)
+        {
+            case Deal.Reward:
+                return Ulx_ADV.GetRewardCoins;
+            case Deal.PowerUp:
+                return () => Assert.True(Powerup.Buy(0));
+            case Deal.Artifact or Deal.Promotion:
+                Upgrade.SetValue(Morv_UPGRADE_ENTITY.PUMPKIN, 0);
+                var shop = game.Load(() => Shop.Build(Ui.NewCanvas("screens"))).Find<Shop>();
+                shop.Open();
+                game.Step();
+                int slot = deal == Deal.Artifact
+                    ? ShopPlantsTab.ArtifactSlot
+                    : Array.IndexOf(ShopPlantsTab.adapter, Morv_UPGRADE_ENTITY.PUMPKIN);
+                return () => shop.BuyPlant(slot);
+            case Deal.Location:
+                (LevelSelect.needMove, MenuController.startMenuIndex) = (false, MenuController.MapIndex);
+                var map = game.Load(MenuScene.Scene).Step().Find<LevelSelect>();
+                return () => Assert.True(map._BuyUnlock());
+            default:
+                Content.Overlay[AllLevels.FileOf(0)] =
+                    "PLANTS\nNONE SUNFLOWER_AG NONE\nSHELF_POSITIONS\n3 4 8\n3 6 8\nENEMY_APPEARANCE\nWAVE 1000\nINFANTRY 1\n";
+                game.EnterBattle(0).CloseHint();
+                GameLogic.AddPoints(2000, "TEST");
+                return () => GameLogic.GameOver(win: true);
+        }
+    }
+
+    private static (int Coins, int Goods) Holding(Deal deal) => (Upgrade.GetCoins(), deal switch
+    {
+        Deal.Reward => 0,
+        Deal.PowerUp => Enumerable.Range(0, Powerup.Count).Sum(Upgrade.GetSpec),
+        Deal.Artifact => Upgrade.IsAddDamage() ? 1 : 0,
+        Deal.Promotion => Upgrade.GetValue(Morv_UPGRADE_ENTITY.PUMPKIN),
+        Deal.Location => Upgrade.WasLocationUnlocked(1) ? 1 : 0,
+        _ => Morv_Tovak_Progress.GetLevelPoints(0, 0),
+    });
 
     [Theory]
     [InlineData(0, int.MaxValue, int.MaxValue)]

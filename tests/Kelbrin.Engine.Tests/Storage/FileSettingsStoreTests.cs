@@ -196,7 +196,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         Run(() =>
         {
             Settings.SetInt("coins", 9);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.True(SpinWait.SpinUntil(() => _warnings.Count > 0, TimeSpan.FromSeconds(30)));
             obstacle.Delete();
         });
@@ -210,11 +210,11 @@ public sealed class FileSettingsStoreTests : IDisposable
         Run(() =>
         {
             Settings.SetInt("coins", 1);
-            Settings.Save();
+            Settings.SaveNow();
             long refused = Settings.LastSave;
             Assert.True(SpinWait.SpinUntil(() => _warnings.Count > 0, TimeSpan.FromSeconds(30)));
             Settings.SetInt("coins", 2);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.False(Settings.IsOnDisk(refused));
 
             obstacle.Delete();
@@ -223,7 +223,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         Run(() =>
         {
             Settings.SetInt("coins", 3);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.True(Settings.IsOnDisk(Settings.LastSave));
         }, Refusing(read: true));
 
@@ -234,7 +234,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         {
             Assert.Equal(2, Settings.GetInt("coins"));
             Settings.SetInt("coins", 4);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.False(Settings.IsOnDisk(Settings.LastSave));
         }, Refusing(move: true));
     }
@@ -250,7 +250,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         {
             Assert.Equal(0, Settings.GetInt("coins"));
             Settings.SetInt("coins", 3);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.True(Application.Platform.SettingsStore.CannotSave);
         }, Refusing(read: true));
         Assert.Equal(files, Files());
@@ -269,7 +269,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         {
             Assert.Equal(1, Settings.GetInt("coins"));
             Settings.SetInt("coins", 3);
-            Settings.Save();
+            Settings.SaveNow();
             Assert.True(Application.Platform.SettingsStore.CannotSave);
         }, Refusing(move: true));
         Assert.Equal(files, Files());

@@ -13,6 +13,7 @@ public sealed class EconomyTests
     {
         using var game = new TestGame();
         Assert.Equal((0, 2, 5, -1, -1), Summary());
+        game.Step();
         Assert.Equal(Digest(FreshState + Application.DeviceId), Store(game).Values["hash"]);
     }
 
@@ -45,6 +46,7 @@ public sealed class EconomyTests
         var first = new TestGame();
         Upgrade.AddCoins(700);
         Upgrade.SpendLife();
+        first.Step();
         Store(first).Values[key] = value;
 
         using var game = first.Restart();
@@ -59,6 +61,7 @@ public sealed class EconomyTests
         var store = new MemoryStore { Values = { ["coins"] = 50, ["medals"] = 2, ["hash"] = Digest(state).ToUpperInvariant() } };
         using var game = new TestGame(new HeadlessPlatform { SettingsStore = store });
         Assert.Equal(50, Upgrade.GetCoins());
+        game.Step();
         Assert.Equal(Digest(state + Application.DeviceId), store.Values["hash"]);
     }
 
