@@ -6,7 +6,7 @@ public sealed class Label : Graphic
     private const int ShrinkStep = 2;
 
     private readonly List<(int Start, int Length, float Width)> _lines = [];
-    private (string Text, Vec2 Box, int Size, int MinSize, bool Wraps) _laidOut;
+    private (string Text, Vec2 Box, int Size, int MinSize, bool Wraps, string[]? BreaksBefore) _laidOut;
     private int _fitted;
 
     public string Text { get; set; } = "";
@@ -16,6 +16,14 @@ public sealed class Label : Graphic
     public int MinSize { get; set; } = 28;
 
     public bool Wraps { get; set; } = true;
+
+    /// <summary>
+    /// The letters before which a word too long for a line may be broken, in kinds of which the best come first, such as an
+    /// address's "@" and dots, then its hyphens: the line ends before the last on it of the best kind that it has, or else
+    /// between any two letters. None, and a word is never broken.
+    /// </summary>
+    public string[]? BreaksBefore { get; set; }
+
     public Align Horizontal { get; set; } = Align.Middle;
     public Align Vertical { get; set; } = Align.Middle;
 
@@ -83,7 +91,7 @@ public sealed class Label : Graphic
 
     private void LayOut()
     {
-        var wanted = (Text, Layout.Size, Size, MinSize, Wraps);
+        var wanted = (Text, Layout.Size, Size, MinSize, Wraps, BreaksBefore);
         if (wanted == _laidOut)
             return;
         _laidOut = wanted;
@@ -106,10 +114,38 @@ public sealed class Label : Graphic
                 continue;
             if (lastGap > start && Font.Measure(Text.AsSpan(start..i), _fitted) > room)
                 start = EndLine(start, lastGap);
+            while (BreaksBefore is not null && Font.Measure(Text.AsSpan(start..i), _fitted) > room)
+                start = BreakWord(start, i, room);
             if (letter == '\n')
                 start = EndLine(start, i);
             lastGap = i;
         }
+    }
+
+    /// <summary>Ends a line within a word from start to end too long for it, and tells where the next line begins.</summary>
+    private int BreakWord(int start, int end, float room)
+    {
+        int fitting = start + 1;
+        for (float width = Font.Advance(Text[start], _fitted); fitting < end; fitting++)
+        {
+            if ((width += Font.Advance(Text[fitting], _fitted)) > room)
+                break;
+        }
+        int cut = fitting;
+        foreach (string kind in BreaksBefore!)
+        {
+            int at = Text.LastIndexOfAny(kind.ToCharArray(), fitting, fitting - start);
+            if (at > start)
+            {
+                cut = at;
+                break;
+            }
+        }
+        // A letter written as a pair of halves stays whole.
+        if (char.IsLowSurrogate(Text[cut]))
+            cut += cut - 1 > start ? -1 : 1;
+        _lines.Add((start, cut - start, Font.Measure(Text.AsSpan(start..cut), _fitted)));
+        return cut;
     }
 
     private int EndLine(int start, int end)

@@ -15,7 +15,7 @@ public sealed class RegisterEmailConfirmDialog : AccountWindow
 
     protected override void OnInit() => Show("ConfirmPage");
 
-    protected override void OnEnter() => panel?.FindCom<Label>("email")?.Text = email;
+    protected override void OnEnter() => AccountPages.ShowAddress(panel, email);
 
     protected override void InitTouchListener()
     {

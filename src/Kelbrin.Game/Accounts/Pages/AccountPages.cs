@@ -10,6 +10,9 @@ public static partial class AccountPages
 
     private const float Width = 1000, Foot = 142;
 
+    // The smallest that an address to be checked letter by letter is written: as large as the note above it.
+    private const int AddressFloor = 34;
+
     /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
     public static void Install()
     {
@@ -67,9 +70,28 @@ public static partial class AccountPages
     private static void Confirm(SceneObject page, float top)
     {
         AddNote(page, "If you forget your password, the code goes to:", 110, 70);
-        page.AddText("", Place.At(0, 10, 820, 110), 48, name: "email");
+        var address = page.AddText("", Place.At(0, 10, 820, 110), 48, name: "email");
+        (address.BreaksBefore, address.MinSize) = (["@.", "-"], AddressFloor);
         page.AddButton("Change", Pair(-1, Foot - top), colour: "wood", name: "Modify");
         page.AddButton("Confirm", Pair(1, Foot - top));
+    }
+
+    /// <summary>
+    /// Puts the address on the confirmation whole: on lines broken before its "@", a dot or a hyphen, shrunk no smaller than is
+    /// easy to read, and on a board grown by what is still over, with the note above and the buttons below moved apart for it.
+    /// </summary>
+    public static void ShowAddress(SceneObject? page, string address)
+    {
+        if (page?.FindCom<Label>("email") is not { } label)
+            return;
+        label.Text = address;
+        float over = label.PreferredSize.y - label.Layout.Size.y;
+        if (over <= 0)
+            return;
+        foreach (var grown in new[] { page.Find("board"), label.Object })
+            grown?.Layout.SizeDelta += new Vec2(0, over);
+        foreach (var (name, by) in new[] { ("note", over / 2), ("Modify", -over / 2), ("Confirm", -over / 2) })
+            page.Find(name)?.Layout.AnchoredPosition += new Vec2(0, by);
     }
 
     private static void DeleteConfirm(SceneObject page, float top)
