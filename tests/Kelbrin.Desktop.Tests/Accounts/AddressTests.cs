@@ -4,10 +4,11 @@ using static Kelbrin.Tests.AccountPlay;
 
 namespace Kelbrin.Tests;
 
-// An address as long as the server takes is shown back readable: whole where the player is to check it.
+// An address as long as the server takes is shown back readable: whole where the player is to check it, and on one line,
+// shortened in its middle, where he sees who is signed in.
 public sealed partial class AccountTests
 {
-    private const int ReadableToCheck = 34;
+    private const int Readable = 28, ReadableToCheck = 34;
     private const string Alphabet = "abcdefghijklmnopqrstuvwxyz";
 
     /// <summary>
@@ -41,6 +42,31 @@ public sealed partial class AccountTests
         // A line ends between two letters only where it has no "@", dot or hyphen to end before.
         for (int i = 1; i < lines.Count; i++)
             Assert.True(lines[i].Letters[0] is '@' or '.' or '-' || lines[i - 1].Letters[1..].All(char.IsAsciiLetterOrDigit));
+    }
+
+    [Theory]
+    [MemberData(nameof(Addresses))]
+    public void An_address_of_any_length_names_the_account_on_one_line_within_its_board(string address)
+    {
+        using var game = Device().Open<RegisterDialog>().Fill("Email", address).Fill("Password", Password).Tap("AgreeToggle")
+            .Tap("SignBtn").Tap("Confirm").Settle().Open<AccountDialog>();
+        var line = Assert.Single(Lines("accountText"));
+        AssertWithinItsPlace("accountText", [line], "haveLogin/note");
+        Assert.InRange(line.Size, Readable, 46);
+        if (address == Email)
+        {
+            Assert.Equal((address, 46), (line.Letters, line.Size));
+            return;
+        }
+
+        // Both ends are kept, and no more is left out than must be: at the smallest size, a letter more would not fit.
+        string[] ends = line.Letters.Split('\u2026');
+        Assert.Equal(2, ends.Length);
+        Assert.True(address.StartsWith(ends[0], StringComparison.Ordinal) && address.EndsWith(ends[1], StringComparison.Ordinal));
+        Assert.InRange(ends[0].Length - ends[1].Length, 0, 1);
+        char next = ends[0].Length == ends[1].Length ? address[ends[0].Length] : address[^(ends[1].Length + 1)];
+        Assert.Equal(Readable, line.Size);
+        Assert.True(line.Area.Width + Font.Advance(next, Readable) > Label("accountText").Object.Layout.Size.x);
     }
 
     /// <summary>A line of lettering as drawn: its letters, their size, and where on screen it runs.</summary>

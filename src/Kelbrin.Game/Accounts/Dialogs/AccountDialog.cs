@@ -47,7 +47,7 @@ public sealed class AccountDialog : AccountWindow
     private void Refresh()
     {
         string? name = string.IsNullOrEmpty(Client.phono) ? Client.account : Client.phono;
-        panel?.FindCom<Label>("accountText")?.Text = Client.isLogin ? name ?? "" : "No User";
+        panel?.FindCom<Label>("accountText")?.ShowShortened(Client.isLogin ? name ?? "" : "No User");
         SetShown("noUser", !Client.isLogin);
         SetShown("haveLogin", Client.isLogin);
     }

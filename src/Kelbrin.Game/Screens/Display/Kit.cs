@@ -38,6 +38,42 @@ public static partial class Kit
         string name = "text") =>
         parent.AddBox(name, place).Add(new Label { Text = text, Size = size, Horizontal = align, Color = Ink });
 
+    /// <summary>
+    /// Shows the text whole if it fits the label, shrunk as far as the label may; or else with as few letters left out of its
+    /// middle as make it fit, marked by an ellipsis, since the start and the end of an address tell most of whose it is.
+    /// </summary>
+    public static void ShowShortened(this Label label, string text)
+    {
+        label.Text = text;
+        if (!label.Overflows)
+            return;
+        // Fewer letters never take more room, so the most that fit are found by halving.
+        int fitting = 0;
+        for (int low = 1, high = text.Length - 1; low <= high;)
+        {
+            int kept = (low + high) / 2;
+            label.Text = Shortened(text, kept);
+            if (label.Overflows)
+                high = kept - 1;
+            else
+                (fitting, low) = (kept, kept + 1);
+        }
+        label.Text = Shortened(text, fitting);
+    }
+
+    /// <summary>
+    /// So many of the text's letters, half from each end; a letter written as a pair of halves is kept or left out whole.
+    /// </summary>
+    private static string Shortened(string text, int kept)
+    {
+        int head = kept - kept / 2, tail = text.Length - kept / 2;
+        if (head > 0 && char.IsHighSurrogate(text[head - 1]))
+            head--;
+        if (tail < text.Length && char.IsLowSurrogate(text[tail]))
+            tail++;
+        return string.Concat(text.AsSpan(0, head), "\u2026", text.AsSpan(tail));
+    }
+
     /// <summary>A title on a ribbon across the top edge of a panel.</summary>
     public static Label AddTitle(this SceneObject panel, string text, float width = 720) =>
         panel.AddPanel("ribbon", Place.Top(0, -14, width, 120)).Object.AddLettering(text, Place.Fill(96, 12, 96, 30), 54);
