@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Kelbrin.Desktop;
 using Master;
 using UserLogin;
 
@@ -7,6 +9,17 @@ namespace Kelbrin.Tools;
 internal sealed class AccountShots : IShotList
 {
     private const string Address = "captain.tomato@example.org";
+
+    /// <summary>Addresses that take a line, that take several, and the longest that the server takes.</summary>
+    private static readonly (string Name, string Address)[] LongAddresses =
+    [
+        ("54", "firstname.lastname.department@company-subsidiary.co.uk"),
+        ("115", "the.head.gardener.of.the.northern.carrot.beds@allotments.greater-vegetable-defence-league.members-only."
+            + "examples.org"),
+        ("254", "the.quartermaster.of.the.second.pea.regiment.and.its.seed.stores@logistics-and-supply-division."
+            + "eastern-vegetable-garden-defence-league.allotment-society-of-the-upper-valley.members-and-volunteers."
+            + "greenhouse-and-cold-frame-section.kelbrin-fans.example.org"),
+    ];
 
     public IEnumerable<Shot> Shots(string filter) =>
     [
@@ -19,6 +32,9 @@ internal sealed class AccountShots : IShotList
         Of<RegisterDialog>("sign-up", game => game.Tap("SignBtn")),
         Of<RegisterDialog>("sign-up-errors", game => game.Tap("PhoneBtn").Tap("AgreeToggle").Tap("SignBtn")),
         Of<RegisterEmailConfirmDialog>("confirm"),
+        .. LongAddresses.Select(each => Of<RegisterEmailConfirmDialog>("confirm-" + each.Name, address: each.Address)),
+        SignedIn("signed-in", Address),
+        .. LongAddresses.Select(each => SignedIn("signed-in-" + each.Name, each.Address)),
         Of<ForgotPasswordDialog>("forgotten", game => game.Tap("ConfirmBtn")),
         Of<ResetPasswordDialog>("reset", game => game.Tap("ConfirmBtn")),
         Of<AccountDeletionDialog>("delete"),
@@ -35,11 +51,36 @@ internal sealed class AccountShots : IShotList
         LoginNetManager.instance.OnLoginError(user, new() { code = code, message = "Refused." });
     }
 
-    private static Shot Of<T>(string name, Action<TestGame>? play = null) where T : SDialog, new() =>
+    /// <summary>The account page of an account just signed up with the game's own server, which has gone once it is done.</summary>
+    private static Shot SignedIn(string name, string address) => new("accounts/" + name, () =>
+    {
+        var game = TestGame.Launch();
+        using (var server = OwnServer.In(game.Platform.DataFolder))
+        {
+            ServerLink.StartOwnServer = server.StartAsync;
+            game.Load(MenuScene.Scene).Wait(1);
+            SDialogManager.instance.OpenDialog<RegisterDialog>();
+            game.Tap("inputEmail").Type(address).Tap("inputPassword").Type("pod-of-peas").Tap("AgreeToggle").Tap("SignBtn")
+                .Tap("Confirm");
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < 30
+                && !(LoginNetManager.instance is { isLogin: true, isRequesting: false } && WebPayManager.instance.IsWalletIdle))
+            {
+                game.Step();
+                Thread.Sleep(5);
+            }
+        }
+        SDialogManager.instance.CloseAllDialog();
+        SDialogManager.instance.OpenDialog<AccountDialog>();
+        // Until the toast of the sign-up has gone.
+        return game.PointerMove(Vec2.Zero).Wait(2.5f);
+    });
+
+    private static Shot Of<T>(string name, Action<TestGame>? play = null, string address = Address) where T : SDialog, new() =>
         new("accounts/" + name, () =>
         {
             var game = TestGame.Launch().Load(MenuScene.Scene).Wait(1);
-            SDialogManager.instance.OpenDialog<T>(Address);
+            SDialogManager.instance.OpenDialog<T>(address);
             play?.Invoke(game);
             return game.PointerMove(Vec2.Zero).Wait(0.5f);
         });
