@@ -40,6 +40,8 @@ public sealed class DropDown : Button
     {
         base.Click();
         _open = Ui.NewCanvas("Drop-down", order: int.MaxValue);
+        // The back key shuts the list, as a click beside it does, and nothing that lies under it.
+        _open.Get<Canvas>()?.BackKey = Close;
         _open.Add(new Button()).Clicked += Close;
         BuildList(_open, this, row =>
         {

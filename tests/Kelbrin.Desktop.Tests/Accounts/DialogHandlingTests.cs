@@ -1,0 +1,44 @@
+using Master;
+using UserLogin;
+using static Kelbrin.Tests.AccountPlay;
+
+namespace Kelbrin.Tests;
+
+/// <summary>How the account dialogs take the keyboard, the back key and the pointer, and how one looks under another.</summary>
+public sealed partial class AccountTests
+{
+    [Theory]
+    [InlineData("sign in")]
+    [InlineData("sign up")]
+    public void Esc_shuts_the_list_of_dialling_codes_and_nothing_else(string dialog)
+    {
+        using var game = Device();
+        Open(game, dialog).Fill("Email", Email).Tap("PhoneBtn").Fill("Phone", "5550100").Tap("dropdown").Step();
+        Assert.True(game.CanTap("20"));
+
+        game.Press(Key.Back).Wait(0.3f);
+        Assert.False(game.CanTap("20"));
+        Assert.Equal((1, "5550100", Email), (SDialogManager.instance.dialogCount, Typed("Phone"), Typed("Email")));
+        Assert.False(game.Press(Key.Back).Wait(0.3f).CanTap("PhoneBtn"));
+    }
+
+    private static TestGame Open(TestGame game, string dialog) => dialog switch
+    {
+        "sign in" => game.Open<LoginDialog>(),
+        "sign up" => game.Open<RegisterDialog>(),
+        "lost password" => game.Open<ForgotPasswordDialog>(),
+        "account" => game.Open<AccountDialog>(),
+        "delete" => game.Open<AccountDeletionDialog>(),
+        "confirm" => OpenWith<RegisterEmailConfirmDialog>(game, Email, (Action<bool>)(_ => { })),
+        _ => throw new ArgumentException(dialog, nameof(dialog)),
+    };
+
+    private static TestGame OpenWith<T>(TestGame game, params object?[] args) where T : SDialog, new()
+    {
+        SDialogManager.instance.OpenDialog<T>(args);
+        return game.Wait(0.3f);
+    }
+
+    private static string Typed(string field) =>
+        Scenes.FindAll<InputField>().Single(input => input.Object.Name == "input" + field && !input.IsRemoved).Text;
+}
