@@ -114,16 +114,24 @@ public sealed class InputField : PointerHandler
             _buffer.Press(key);
     }
 
+    /// <summary>
+    /// Tab moves the keyboard on. Enter ends the edit and sends the form, but keeps the keyboard here, so that a form that
+    /// finds something wrong can be put right at once; what the form opens takes the keyboard away itself.
+    /// </summary>
     private void Leave(Key key)
     {
-        (EventSystem.Selected, _editing) = (null, false);
+        _editing = false;
+        if (key == Key.Enter)
+        {
+            EditEnded?.Invoke(Text);
+            Submitted?.Invoke();
+            return;
+        }
+        EventSystem.Selected = null;
         var fields = Object.GetInParents<Canvas>()?.Object.GetAll<InputField>()
             .Where(other => other == this || other.IsReachable).ToList();
         EditEnded?.Invoke(Text);
-        if (key == Key.Enter)
-            Submitted?.Invoke();
-        else
-            fields?[(fields.IndexOf(this) + (key == Key.Tab ? 1 : fields.Count - 1)) % fields.Count].Focus();
+        fields?[(fields.IndexOf(this) + (key == Key.Tab ? 1 : fields.Count - 1)) % fields.Count].Focus();
     }
 
     /// <summary>Not hidden, nor covered by another page.</summary>

@@ -22,6 +22,31 @@ public sealed partial class AccountTests
         Assert.False(game.Press(Key.Back).Wait(0.3f).CanTap("PhoneBtn"));
     }
 
+    [Theory]
+    [InlineData("sign in")]
+    [InlineData("sign up")]
+    [InlineData("lost password")]
+    public void Enter_keeps_the_keyboard_in_the_field_whose_address_it_finds_wrong(string dialog)
+    {
+        using var game = Device();
+        Open(game, dialog).Fill("Email", "pea@example").Press(Key.Enter);
+        Assert.True(game.Shows(LoginUIManager.InvalidEmail));
+
+        game.Type(".org").Press(Key.Tab);
+        Assert.Equal(Email, Typed("Email"));
+        Assert.False(game.Shows(LoginUIManager.InvalidEmail));
+    }
+
+    [Fact]
+    public void After_a_refused_sign_in_the_keyboard_is_back_in_the_field_that_sent_it()
+    {
+        using var game = Device().SignIn("forgotten");
+        Assert.True(game.Shows("Wrong email or password."));
+
+        game.Type("!");
+        Assert.Equal("forgotten!", Typed("Password"));
+    }
+
     private static TestGame Open(TestGame game, string dialog) => dialog switch
     {
         "sign in" => game.Open<LoginDialog>(),

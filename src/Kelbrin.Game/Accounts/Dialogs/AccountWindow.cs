@@ -12,6 +12,9 @@ public abstract class AccountWindow : SDialog
 
     private static readonly List<AccountWindow> BackToFront = [];
 
+    /// <summary>What had the keyboard here when another window came over this one; it gets it back when that one goes.</summary>
+    private PointerHandler? _keyboard;
+
     protected static LoginNetManager Client => LoginNetManager.instance;
 
     protected static void Toast(string message) => UIManager.instance.ShowTips(message);
@@ -24,6 +27,8 @@ public abstract class AccountWindow : SDialog
     {
         AccountPages.Install();
         SetContentWith(page);
+        if (BackToFront is [.., var below])
+            below._keyboard = EventSystem.Selected;
         BackToFront.Add(this);
         EventSystem.Selected = null;
         OfferBackKey();
@@ -61,8 +66,10 @@ public abstract class AccountWindow : SDialog
 
     protected override void OnClose()
     {
+        bool inFront = BackToFront is [.., var front] && front == this;
         BackToFront.Remove(this);
-        EventSystem.Selected = null;
+        if (inFront)
+            EventSystem.Selected = BackToFront is [.., var next] ? next._keyboard : null;
         OfferBackKey();
     }
 
