@@ -3,7 +3,8 @@ namespace Kelbrin.Engine;
 /// <summary>Turns each finger into a pointer of its own, and the left mouse button into one faked touch.</summary>
 public sealed class SingleTouchInputModule
 {
-    private const float DoubleClickTime = 0.3f;
+    /// <summary>Seconds within which a second press at the same control makes a double click.</summary>
+    public const float DoubleClickTime = 0.3f;
     private const float DragThreshold = 14;
 
     private readonly Dictionary<int, PointerRecord> _fingers = [];

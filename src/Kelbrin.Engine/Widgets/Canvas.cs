@@ -62,9 +62,11 @@ public sealed class Canvas : Component
 
     private static SceneObject? HitTest(SceneObject node, Vec2 point)
     {
-        if (!node.IsActive
-            || (node.Get<WidgetGroup>() is { } group && (!group.TakesPointer || (group.Clips && !node.Layout.Contains(point)))))
+        var group = node.Get<WidgetGroup>();
+        if (!node.IsActive || (group is not null && (!group.TakesPointer || (group.Clips && !node.Layout.Contains(point)))))
             return null;
+        if (group is { HoldsPointer: true })
+            return node.Layout.Contains(point) ? node : null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             if (HitTest(node.Children[i], point) is { } hit)

@@ -12,4 +12,7 @@ public sealed class WidgetGroup : Component
 
     /// <summary>False lets pointers pass through.</summary>
     public bool TakesPointer { get; set; } = true;
+
+    /// <summary>Pointers within the object's rectangle stop at the object: they reach nothing on it, nor behind it.</summary>
+    public bool HoldsPointer { get; set; }
 }

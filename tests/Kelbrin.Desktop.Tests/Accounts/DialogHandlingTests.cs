@@ -47,6 +47,30 @@ public sealed partial class AccountTests
         Assert.Equal("forgotten!", Typed("Password"));
     }
 
+    [Fact]
+    public void A_double_click_on_Delete_only_asks_whether_to_delete()
+    {
+        using var game = Device().SignUp().Open<AccountDialog>();
+        DoubleClick(game, "Delete");
+        game.Settle();
+        Assert.Equal((false, true), (game.Platform.QuitRequested, Client.isLogin));
+        Assert.True(SDialogManager.instance.HasDialog<AccountDeletionDialog>());
+    }
+
+    [Fact]
+    public void A_double_click_on_Send_code_presses_nothing_in_the_dialog_that_it_opens()
+    {
+        using var game = Device().Open<ForgotPasswordDialog>().Fill("Email", Email);
+        var at = DoubleClick(game, "Send code", between: () => game.Await(SDialogManager.instance.HasDialog<ResetPasswordDialog>));
+        game.Wait(0.5f);
+        Assert.Empty(ErrorLabels(game));
+        Assert.True(SDialogManager.instance.HasDialog<ResetPasswordDialog>());
+
+        // Once it is open, the same place is its Confirm, which finds the form empty.
+        game.Tap(at).Wait(0.3f);
+        Assert.NotEmpty(ErrorLabels(game));
+    }
+
     private static TestGame Open(TestGame game, string dialog) => dialog switch
     {
         "sign in" => game.Open<LoginDialog>(),
@@ -62,6 +86,17 @@ public sealed partial class AccountTests
     {
         SDialogManager.instance.OpenDialog<T>(args);
         return game.Wait(0.3f);
+    }
+
+    /// <summary>Two clicks a frame apart at the middle of a control, as quick as a player's double click.</summary>
+    private static Vec2 DoubleClick(TestGame game, string name, Action? between = null)
+    {
+        var at = game.WaitUntil(() => game.CanTap(name), 1).Controls
+            .Single(control => control.Object.GetAll<Label>().Any(label => label.Text == name)).Object.Layout.ScreenRect.Center;
+        game.PointerDown(at).PointerUp(at);
+        between?.Invoke();
+        game.PointerDown(at).PointerUp(at);
+        return at;
     }
 
     private static string Typed(string field) =>

@@ -65,7 +65,8 @@ public sealed class CommonTips : Component
         var back = root.AddImage("ui/kit#toast", place, "bg").Object;
         float margin = (place.Size.y - LetteringHeight) / 2;
         var title = back.AddLettering("", Place.Fill(40, margin, 40, margin), TextSize, name: "title");
-        root.Add(new CommonTips { Title = title, Animation = back.Add(new PageAnimation { Body = back }), Widest = widest });
+        var animation = back.Add(new PageAnimation { Body = back, IsToast = true });
+        root.Add(new CommonTips { Title = title, Animation = animation, Widest = widest });
         return root;
     });
 }
