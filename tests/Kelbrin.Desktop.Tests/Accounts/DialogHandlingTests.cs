@@ -71,6 +71,28 @@ public sealed partial class AccountTests
         Assert.NotEmpty(ErrorLabels(game));
     }
 
+    [Theory]
+    [InlineData("account", "delete")]
+    [InlineData("sign up", "confirm")]
+    public void A_dialog_over_another_dims_the_one_below_as_it_dims_the_game(string below, string above)
+    {
+        using var game = Device().Load(MenuScene.Scene).Wait(1);
+        var menuButton = Scenes.FindAll<ButtonOnlyLeft>().First(button => button.Object.Name == "exit").Object;
+        var lower = Open(game, below);
+        var cross = FrontPage().Find("closeBtn")!;
+        float underDialog = Light(menuButton);
+        Assert.Equal(1, Light(cross), 0.01);
+        Assert.InRange(underDialog, 0.2f, 0.6f);
+
+        Open(game, above);
+        Assert.Equal(1, Light(FrontPage().Find(above == "delete" ? "closeBtn" : "Confirm")!), 0.01);
+        Assert.Equal(underDialog, Light(cross), 0.01);
+
+        game.Press(Key.Back).Wait(0.5f);
+        Assert.Equal(1, Light(cross), 0.01);
+        Assert.True(lower.CanTap("closeBtn"));
+    }
+
     private static TestGame Open(TestGame game, string dialog) => dialog switch
     {
         "sign in" => game.Open<LoginDialog>(),
@@ -101,4 +123,29 @@ public sealed partial class AccountTests
 
     private static string Typed(string field) =>
         Scenes.FindAll<InputField>().Single(input => input.Object.Name == "input" + field && !input.IsRemoved).Text;
+
+    private static SceneObject FrontPage() => UIManager.instance.DialogLayer.Children[^1];
+
+    /// <summary>
+    /// How brightly a button's face reaches the screen, on its rim above its icon: its own tint, under every shade that is
+    /// drawn after it; anything else drawn over it there covers it.
+    /// </summary>
+    private static float Light(SceneObject button)
+    {
+        var face = button.Find("face") ?? throw new ArgumentException($"{button} has no face.", nameof(button));
+        var (picture, rect) = (face.Get<Image>()?.Picture, face.Layout.ScreenRect);
+        var at = new Vec2(rect.Center.x, rect.YMax - rect.Height * 0.08f);
+        var list = new DrawList();
+        GameLoop.Draw(list);
+        var items = list.Items.ToArray();
+        int own = Array.FindLastIndex(items, item => item.Picture == picture && Covers(item, at));
+        Assert.True(own >= 0, $"{button} is not drawn.");
+        float light = items[own].A.Color.R;
+        foreach (var item in items[(own + 1)..].Where(item => Covers(item, at)))
+            light *= item.Picture == Picture.White ? 1 - item.A.Color.A : 0;
+        return light;
+    }
+
+    private static bool Covers(DrawItem item, Vec2 point) =>
+        Rect.Between(item.A.Position, item.C.Position).Contains(point) && item.Clip.Contains(point);
 }

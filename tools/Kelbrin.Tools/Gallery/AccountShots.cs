@@ -38,6 +38,7 @@ internal sealed class AccountShots : IShotList
         Of<ForgotPasswordDialog>("forgotten", game => game.Tap("ConfirmBtn")),
         Of<ResetPasswordDialog>("reset", game => game.Tap("ConfirmBtn")),
         Of<AccountDeletionDialog>("delete"),
+        Of<AccountDialog>("delete-over-account", _ => SDialogManager.instance.OpenDialog<AccountDeletionDialog>()),
         Of<NoNetWorkDialog>("no-connection"),
         Of<NetLoadingDialog>("waiting"),
         Of<GuideView>("rating", game => game.Tap("star3")),

@@ -2,7 +2,10 @@ using Master;
 
 namespace UserLogin;
 
-/// <summary>Darkens the game while any dialog page is open.</summary>
+/// <summary>
+/// Darkens the game while any dialog page is open. It lies right under the page in front, so that a page that another
+/// covers is dimmed as the game is, and none of its controls looks as if it could still be used.
+/// </summary>
 public sealed class DialogMask : Component
 {
     private Image? maskImage;
@@ -21,5 +24,18 @@ public sealed class DialogMask : Component
     {
         maskImage?.Enabled = SDialogManager.instance.hasAnyDialog;
         Object.SetActive(SDialogManager.instance.hasAnyDialog);
+    }
+
+    // Found again each frame: a page is made only after its dialog is said to open, and one that closes fades out on top of
+    // the one that is left in front.
+    protected override void LateStep()
+    {
+        var front = Object.Parent?.Children.LastOrDefault(page =>
+            page != Object && page.Get<PageAnimation>() is not { IsClosing: true });
+        if (front is null)
+            return;
+        int under = front.SiblingIndex - (Object.SiblingIndex < front.SiblingIndex ? 1 : 0);
+        if (Object.SiblingIndex != under)
+            Object.SiblingIndex = under;
     }
 }

@@ -13,12 +13,12 @@ public static partial class AccountPages
     // The smallest that an address to be checked letter by letter is written: as large as the note above it.
     private const int AddressFloor = 34;
 
-    /// <summary>Registers the templates and puts the mask behind the dialogs, unless that has been done.</summary>
+    /// <summary>Registers the templates and puts the mask among the dialogs, unless that has been done.</summary>
     public static void Install()
     {
-        if (UIManager.instance.MaskLayer.GetAll<DialogMask>().Any())
+        if (UIManager.instance.DialogLayer.GetAll<DialogMask>().Any())
             return;
-        UIManager.instance.MaskLayer.AddShade(0.4f).Object.Add(new DialogMask()).Refresh();
+        UIManager.instance.DialogLayer.AddShade(0.4f).Object.Add(new DialogMask()).Refresh();
         Add("AccountPage", "Account", 800, Account);
         Add("LoginPage", "Sign in", 860, Login);
         Add("RegisterPage", "Sign up", 980, Register);
