@@ -18,7 +18,8 @@ public sealed partial class AccountTests
 
         game.Press(Key.Back).Wait(0.3f);
         Assert.False(game.CanTap("20"));
-        Assert.Equal((1, "5550100", Email), (SDialogManager.instance.dialogCount, Typed("Phone"), Typed("Email")));
+        Assert.Equal(1, SDialogManager.instance.dialogCount);
+        Assert.Equal(("5550100", Email), (Typed("Phone"), Typed("Email")));
         Assert.False(game.Press(Key.Back).Wait(0.3f).CanTap("PhoneBtn"));
     }
 
