@@ -30,12 +30,23 @@ public sealed class DialogMask : Component
     // the one that is left in front.
     protected override void LateStep()
     {
-        var front = Object.Parent?.Children.LastOrDefault(page =>
-            page != Object && page.Get<PageAnimation>() is not { IsClosing: true });
-        if (front is null)
+        if (Front() is not { } front)
             return;
         int under = front.SiblingIndex - (Object.SiblingIndex < front.SiblingIndex ? 1 : 0);
         if (Object.SiblingIndex != under)
             Object.SiblingIndex = under;
+    }
+
+    // A loop, not a query: this runs each frame that a dialog is open.
+    private SceneObject? Front()
+    {
+        var pages = Object.Parent?.Children;
+        for (int i = (pages?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            var page = pages![i];
+            if (page != Object && page.Get<PageAnimation>() is not { IsClosing: true })
+                return page;
+        }
+        return null;
     }
 }
