@@ -15,6 +15,9 @@ public readonly record struct DeviceEvent(
         Wheel,
         Key,
         Character,
+
+        /// <summary>The window has lost the player: whatever is held is no longer his doing.</summary>
+        Cancel,
     }
 
     public static DeviceEvent Down(Vec2 position, int pointer = LeftMouse) => new(Kinds.Down, pointer, position);
@@ -23,4 +26,5 @@ public readonly record struct DeviceEvent(
     public static DeviceEvent Wheel(Vec2 notches) => new(Kinds.Wheel, Position: notches);
     public static DeviceEvent Press(Key key) => new(Kinds.Key, Key: key);
     public static DeviceEvent Type(char character) => new(Kinds.Character, Character: character);
+    public static DeviceEvent Cancel() => new(Kinds.Cancel);
 }

@@ -21,6 +21,9 @@ public static class Input
     /// <summary>The keys pressed and characters typed in this frame, in order.</summary>
     public static IReadOnlyList<DeviceEvent> Typed => KeyList;
 
+    /// <summary>Every button and finger was let go in this frame without a release: the window has lost the player.</summary>
+    internal static bool Cancelled { get; private set; }
+
     /// <summary>The left mouse button or a finger went down in this frame.</summary>
     public static bool PrimaryPressed => Buttons[0].Pressed || TouchList.Exists(touch => touch.Phase == Touch.Phases.Began);
 
@@ -47,11 +50,11 @@ public static class Input
     {
         AgeLastFrame();
         bool moved = false;
-        while (Waiting.TryPeek(out var next) && !(moved && next.Kind == DeviceEvent.Kinds.Up))
+        while (Waiting.TryPeek(out var next) && !(moved && next.Kind is DeviceEvent.Kinds.Up or DeviceEvent.Kinds.Cancel))
         {
             Waiting.TryDequeue(out _);
             Apply(next);
-            if (next.Kind is DeviceEvent.Kinds.Down or DeviceEvent.Kinds.Up or DeviceEvent.Kinds.Key)
+            if (next.Kind is DeviceEvent.Kinds.Down or DeviceEvent.Kinds.Up or DeviceEvent.Kinds.Key or DeviceEvent.Kinds.Cancel)
                 return;
             moved |= next.Kind == DeviceEvent.Kinds.Move;
         }
@@ -60,6 +63,7 @@ public static class Input
     private static void AgeLastFrame()
     {
         Wheel = Vec2.Zero;
+        Cancelled = false;
         KeyList.Clear();
         for (int i = 0; i < Buttons.Length; i++)
             Buttons[i] = new ButtonState(Buttons[i].Held, false, false);
@@ -74,10 +78,20 @@ public static class Input
             KeyList.Add(happening);
         else if (happening.Kind == DeviceEvent.Kinds.Wheel)
             Wheel += happening.Position;
+        else if (happening.Kind == DeviceEvent.Kinds.Cancel)
+            LetGoOfAll();
         else if (happening.Pointer < 0)
             ApplyMouse(happening);
         else
             ApplyFinger(happening);
+    }
+
+    /// <summary>A release that comes later finds nothing held, and the next press is a fresh one.</summary>
+    private static void LetGoOfAll()
+    {
+        Cancelled = true;
+        Array.Clear(Buttons);
+        TouchList.Clear();
     }
 
     private static void ApplyMouse(DeviceEvent happening)

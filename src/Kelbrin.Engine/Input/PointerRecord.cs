@@ -14,6 +14,12 @@ public sealed class PointerRecord(int pointerId, int button)
     public Vec2 Wheel { get; internal set; }
     public int ClickCount { get; internal set; }
 
+    /// <summary>
+    /// The press ended because the window lost the player, not because he let go: it clicks nothing, and what it held
+    /// comes to nothing.
+    /// </summary>
+    public bool Cancelled { get; internal set; }
+
     /// <summary>False lets the smallest movement start a drag.</summary>
     public bool UseDragThreshold { get; set; }
 

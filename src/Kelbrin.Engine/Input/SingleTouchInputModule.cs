@@ -19,10 +19,23 @@ public sealed class SingleTouchInputModule
 
     internal void Process()
     {
+        if (Input.Cancelled)
+            CancelAll();
         // A held mouse button is followed to its release even when a finger comes between.
         if (UseFakeInput() || _mouse.Pressed is not null)
             FakeTouches();
         ProcessTouchEvents();
+    }
+
+    /// <summary>Ends every press with a release that clicks and drops nothing.</summary>
+    private void CancelAll()
+    {
+        foreach (var record in (PointerRecord[])[_mouse, .. _fingers.Values])
+        {
+            if (record.Pressed is not null || record.Dragged is not null)
+                Release(record, cancelled: true);
+        }
+        _fingers.Clear();
     }
 
     private void ProcessTouchEvents()
@@ -98,16 +111,23 @@ public sealed class SingleTouchInputModule
         record.Dragged?.Send(PointerEvents.PrepareDrag, record);
     }
 
-    private static void Release(PointerRecord record)
+    private static void Release(PointerRecord record, bool cancelled = false)
     {
+        record.Cancelled = cancelled;
         record.Pressed?.Send(PointerEvents.Up, record);
+        if (!cancelled)
+            ClickOrDrop(record);
+        record.Dragged?.Send(PointerEvents.EndDrag, record);
+        (record.Pressed, record.Dragged, record.IsDragging) = (null, null, false);
+        Enter(record, null);
+    }
+
+    private static void ClickOrDrop(PointerRecord record)
+    {
         if (record.Pressed is { } pressed && pressed == PointerHandler.For(PointerEvents.Click, record.Over))
             pressed.Send(PointerEvents.Click, record);
         else if (record.Dragged is not null)
             PointerHandler.For(PointerEvents.Drop, record.Over)?.Send(PointerEvents.Drop, record);
-        record.Dragged?.Send(PointerEvents.EndDrag, record);
-        (record.Pressed, record.Dragged, record.IsDragging) = (null, null, false);
-        Enter(record, null);
     }
 
     private static void ProcessMove(PointerRecord record)

@@ -48,6 +48,9 @@ public static class GameLoop
         if (paused == Application.IsPaused)
             return;
         Application.IsPaused = paused;
+        // The release of a button held as the window went away may never come, or come to another window.
+        if (paused)
+            Input.Post(DeviceEvent.Cancel());
         Lifecycle.CallAll(paused ? Hook.Paused : Hook.Resumed);
         Settings.SaveNow();
     }

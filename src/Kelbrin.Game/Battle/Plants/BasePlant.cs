@@ -75,6 +75,17 @@ public abstract partial class BasePlant : Component
 
     public virtual void Shot(bool quake) => Shot();
 
+    /// <summary>The press that aimed is gone without the player's letting go: the weapon comes down unfired.</summary>
+    public virtual void StopAiming()
+    {
+        // A release that came early has fired already; only its shot is still on its way out.
+        if (phase is AIM_START or AIM_LOOP && !_mustShot)
+        {
+            (phase, _time) = (IDLE, 0);
+            PlayPhase(blend: false);
+        }
+    }
+
     /// <summary>A volley's first hit pays its cost back.</summary>
     public void ImpactAmmo(int wave)
     {

@@ -51,16 +51,24 @@ public sealed partial class PlantControl
 
     public void OnPointerUp(PointerRecord data)
     {
-        if (data.Button == 0 && !GameLogic.isStartingLevel)
-            Release();
+        if (data.Button != 0 || GameLogic.isStartingLevel)
+            return;
+        // A press that the window lost was never let go of by the player, so it fires nothing.
+        if (data.Cancelled)
+            Aiming?.StopAiming();
+        else
+            Aiming?.Shot();
+        EndPress();
     }
 
     /// <summary>Ends the present press, firing if it aimed.</summary>
     public void Release()
     {
         Aiming?.Shot();
-        (_newActivePlant, _noCursorTime, _canChange) = (Nobody, MathF.Min(_noCursorTime, 1), true);
+        EndPress();
     }
+
+    private void EndPress() => (_newActivePlant, _noCursorTime, _canChange) = (Nobody, MathF.Min(_noCursorTime, 1), true);
 
     private static bool IsTakenByElement(Vec2 position)
     {

@@ -64,6 +64,14 @@ public sealed class Pumpkin : BasePlant
             ExcuseReload();
     }
 
+    public override void StopAiming()
+    {
+        if (phase != IDLE)
+            return;
+        _node = null;
+        arrow.SetActive(false);
+    }
+
     /// <summary>A stomp never makes him jump.</summary>
     public override void Shot(bool quake)
     {

@@ -105,6 +105,29 @@ public sealed class PlantTests
         Assert.Single(Scenes.FindAll<BubleText>());
     }
 
+    [Theory]
+    [InlineData("TOMATO")]
+    [InlineData("PUMPKIN")]
+    public void Losing_the_window_while_aiming_lowers_the_plant_unfired_and_the_release_that_follows_counts_for_nothing(
+        string kind)
+    {
+        using var game = TestGame.InBattle(Skirmish.Quiet.Replace("SUNFLOWER_AG", kind));
+        var plant = game.Find<BasePlant>();
+        var aim = PathClass.XYToCellCenter(6.3f, 3);
+        var onScreen = TestGame.OnScreen(aim);
+        game.AimAt(aim).SetFocus(false);
+        Assert.Equal(IDLE, plant.phase);
+        Assert.False(plant is Pumpkin { arrow.ActiveSelf: true });
+
+        // A window that kept the pointer reports the release while it is away, or once it is back.
+        game.PointerUp(onScreen).SetFocus(true).PointerUp(onScreen).Tap("Resume").Wait(2);
+        Assert.True(GameLogic.isPlaying);
+        Assert.Equal((IDLE, 18000), (plant.phase, GameLogic.levelPoints));
+        Assert.Empty(Scenes.FindAll<BaseAmmo>());
+
+        game.ShootAt(aim).WaitUntil(() => GameLogic.levelPoints < 18000);
+    }
+
     private static string Range(string kind, string enemies) =>
         $"PLANTS\nNONE {kind} NONE\nSHELF_POSITIONS\n3 4 8\nENEMY_APPEARANCE\n{enemies}\n";
 
