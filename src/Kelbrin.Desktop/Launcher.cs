@@ -15,7 +15,13 @@ public static class Launcher
     {
         NativeHeap.Settle();
         if (!DataFolder.TryClaim(dataFolder, out var claim))
-            return Refuse($"Kelbrin is already running on {dataFolder}.");
+        {
+            // A copy started from a menu has nobody reading its standard error.
+            string why = $"Kelbrin is already running on {dataFolder}.";
+            int refused = Refuse(why);
+            Sdl.ShowMessage("Kelbrin", why);
+            return refused;
+        }
         using (claim)
         {
             if (!Sdl.TryStartVideo(out string reason))

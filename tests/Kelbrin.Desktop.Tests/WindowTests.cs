@@ -12,8 +12,14 @@ public sealed class WindowTests
         // Starting a level marks it as played; the intro is level -1 of location -1.
         VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
 
+        // Started from a menu, the second copy has nobody to read its line, so it says so in a box as well.
         var second = desktop.StartGame();
-        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        Assert.Contains("already running", second.StandardError.ReadLine());
+        VirtualDesktop.Repeat(() => { }, until: () => desktop.Windows("Kelbrin").Count == 2, "No box told of the copy running.");
+        Assert.False(second.HasExited);
+        desktop.Dismiss("Kelbrin");
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, second.ExitCode);
 
         desktop.Terminate(game);
         Assert.DoesNotContain("Error:", game.StandardError.ReadToEnd());

@@ -51,6 +51,14 @@ internal static unsafe partial class Sdl
             SDL_EnableScreenSaver();
     }
 
+    /// <summary>Shows a box with the message and waits for the player to close it. It needs no window of the game's own.</summary>
+    public static void ShowMessage(string title, string message)
+    {
+        const uint Information = 0x40;
+        if (!Launcher.LacksDisplay)
+            SDL_ShowSimpleMessageBox(Information, title, message, 0);
+    }
+
     public static void SetIcon(nint window, Raster icon)
     {
         fixed (uint* pixels = icon.Pixels)
@@ -73,6 +81,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetClipboardText(string text);
