@@ -4,9 +4,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# One test drives the real window on a virtual display.
+# The desktop tests drive the real window on a virtual display, minimise it under a window manager and look at it.
 if [ "$(uname)" = Linux ] && command -v apt-get >/dev/null; then
-  packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0)
+  packages=(xvfb xauth xdotool x11-utils openbox imagemagick libgl1 libgl1-mesa-dri libglx-mesa0)
   if ! dpkg -s "${packages[@]}" >/dev/null 2>&1; then
     as_root=$([ "$(id -u)" = 0 ] || echo sudo)
     $as_root apt-get update -q
