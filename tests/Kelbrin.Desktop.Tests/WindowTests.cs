@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelbrin.Tests;
 
 public sealed class WindowTests
@@ -25,6 +27,36 @@ public sealed class WindowTests
         Assert.DoesNotContain("Error:", game.StandardError.ReadToEnd());
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
+    }
+
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_aim_held_as_the_window_goes_away_comes_down_unfired_and_the_first_click_back_resumes(bool minimised)
+    {
+        using var desktop = new VirtualDesktop(windowManager: true);
+        desktop.StartGame();
+        string save = Path.Combine(desktop.DataFolder, FileSettingsStore.FileName);
+        VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
+        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()), "The intro showed no hint.");
+        VirtualDesktop.Repeat(() => desktop.Click(960, 168), until: () => !ShowsPanel(desktop.Look()));
+
+        var calm = desktop.Look();
+        desktop.Hold(1200, 630);
+        desktop.MoveTo(1230, 615);
+        VirtualDesktop.Repeat(() => { }, until: () => Dots(desktop.Look()) > Dots(calm) + 200, "The tomato took no aim.");
+        if (minimised)
+            desktop.Minimise();
+        else
+            desktop.FocusElsewhere();
+        desktop.LetGo();
+        desktop.BringBack();
+        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()) && ShowsPanel(desktop.Look()), "No pause.");
+
+        desktop.Click(960, 660);
+        Assert.True(VirtualDesktop.Within(TimeSpan.FromSeconds(10), () => !ShowsPanel(desktop.Look())), "Resume was not clicked.");
+        Assert.False(VirtualDesktop.Within(TimeSpan.FromSeconds(3), () => Bullets(desktop.Look()) < Bullets(calm) * 3 / 4),
+            "The tomato fired.");
     }
 
     [LinuxFact]
@@ -59,6 +91,30 @@ public sealed class WindowTests
         desktop.Terminate(game);
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>A hint or the pause is up: its parchment lies under the middle of the screen.</summary>
+    private static bool ShowsPanel(SKBitmap look) =>
+        new[] { (930, 292), (960, 292), (990, 292), (960, 280), (960, 305) }.Count(point =>
+            VirtualDesktop.At(look, point.Item1, point.Item2) is { Red: > 235, Green: > 220, Blue: > 180 and < 230 }) >= 4;
+
+    /// <summary>The near white of the dots that show where the plant aims.</summary>
+    private static int Dots(SKBitmap look) =>
+        look.Pixels.Count(pixel => pixel is { Red: >= 250, Green: >= 245, Blue: >= 230 });
+
+    /// <summary>The bright colours of the tomato's rounds, which a shot leaves faded, under the top place.</summary>
+    private static int Bullets(SKBitmap look)
+    {
+        int vivid = 0;
+        for (float x = 102; x < 180; x += 1.5f)
+        {
+            for (float y = 630; y < 672; y += 1.5f)
+            {
+                var pixel = VirtualDesktop.At(look, x, y);
+                vivid += Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 100 ? 1 : 0;
+            }
+        }
+        return vivid;
     }
 
     // The game may be replacing the file at this very moment.

@@ -88,6 +88,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetClipboardText(string text);
 
+    /// <summary>The buttons that SDL counts as held, as the window last heard of them.</summary>
+    [LibraryImport(Library)] public static partial uint SDL_GetMouseState(int* x, int* y);
+
+    /// <summary>The buttons held now, asked of the system, or SDL's own count where the system cannot tell.</summary>
+    [LibraryImport(Library)] public static partial uint SDL_GetGlobalMouseState(int* x, int* y);
+
     [LibraryImport(Library)] private static partial int SDL_InitSubSystem(uint flags);
     [LibraryImport(Library)] private static partial nint SDL_GetCurrentVideoDriver();
     [LibraryImport(Library)] private static partial nint SDL_GetError();

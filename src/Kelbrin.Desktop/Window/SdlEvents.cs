@@ -11,6 +11,9 @@ internal sealed unsafe class SdlEvents : IDisposable
 {
     private static readonly ConcurrentQueue<SdlEvent> Heard = new();
 
+    /// <summary>Buttons let go of while the window was away, which SDL still counts as held.</summary>
+    private static uint _unreleased;
+
     public void Start() => Sdl.SDL_AddEventWatch(&Watch, 0);
 
     public void Dispose() => Sdl.SDL_DelEventWatch(&Watch, 0);
@@ -33,7 +36,21 @@ internal sealed unsafe class SdlEvents : IDisposable
     [UnmanagedCallersOnly]
     private static int Watch(nint data, SdlEvent* heard)
     {
-        Heard.Enqueue(*heard);
+        var copy = *heard;
+        uint button = copy.MouseButton is > 0 and <= 32 ? 1u << (copy.MouseButton - 1) : 0;
+        // The release of a button let go while the window was away may never have reached SDL.
+        if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusGained or WindowChanges.Restored)
+            _unreleased = Sdl.SDL_GetMouseState(null, null) & ~Sdl.SDL_GetGlobalMouseState(null, null);
+        else if (copy.Type == Types.MouseDown)
+            _unreleased &= ~button;
+        else if (copy.Type == Types.MouseUp && (_unreleased & button) != 0)
+        {
+            // SDL drops a press of a button that it counts as held, so only the release of the player's next click
+            // comes through; it stands for the whole click.
+            _unreleased &= ~button;
+            Heard.Enqueue(copy with { Type = Types.MouseDown });
+        }
+        Heard.Enqueue(copy);
         return 0;
     }
 
