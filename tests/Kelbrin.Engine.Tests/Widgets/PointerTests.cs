@@ -30,6 +30,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Losing_the_window_lets_go_of_every_press_unclicked_and_a_release_that_comes_later_counts_for_nothing()
+    {
+        using var game = new TestGame();
+        int clicks = 0;
+        List<(int Button, bool Cancelled)> ups = [];
+        var canvas = Ui.NewCanvas("ui");
+        canvas.Add(new PointerSurface { Up = pointer => ups.Add((pointer.Button, pointer.Cancelled)) });
+        canvas.AddButton("Go", Place.At(0, 0, 300, 100), () => clicks++);
+        Vec2 button = Screen.Center, aside = Screen.Center + Vec2.Right * 600;
+
+        game.PointerDown(button).PointerDown(aside, 7).SetFocus(false);
+        Assert.Equal([(0, true)], ups);
+        game.PointerUp(button).PointerUp(aside, 7).SetFocus(true).PointerUp(button).PointerMove(aside, 7).PointerUp(aside, 7);
+        Assert.Equal((0, 1), (clicks, ups.Count));
+
+        game.PointerDown(aside, 8).PointerUp(aside, 8).Tap(button);
+        Assert.Equal((1, (0, false)), (clicks, ups[^1]));
+    }
+
+    [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_and_clicks_nothing()
     {
         using var game = new TestGame();
