@@ -84,7 +84,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Answers with the Enter key a box of this title that is no window of the game's.</summary>
     public void Dismiss(string title)
     {
-        string box = Windows(title).Single(window => window != GameWindow());
+        string game = GameWindow(), box = Windows(title).Single(window => window != game);
         Repeat(() => Run("xdotool", "windowfocus", box), until: () => Run("xdotool", "getwindowfocus").Trim() == box);
         Run("xdotool", "key", "Return");
     }

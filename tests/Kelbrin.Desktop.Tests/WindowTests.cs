@@ -37,14 +37,18 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop(windowManager: true);
         desktop.StartGame();
         string save = Path.Combine(desktop.DataFolder, FileSettingsStore.FileName);
+        // Play, and the intro's hint closed with its button.
         VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
         VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()), "The intro showed no hint.");
         VirtualDesktop.Repeat(() => desktop.Click(960, 168), until: () => !ShowsPanel(desktop.Look()));
 
+        // The tomato, which is selected, aims at the field right of it.
         var calm = desktop.Look();
         desktop.Hold(1200, 630);
         desktop.MoveTo(1230, 615);
         VirtualDesktop.Repeat(() => { }, until: () => Dots(desktop.Look()) > Dots(calm) + 200, "The tomato took no aim.");
+
+        // Minimised, the window hears nothing of the release; behind another window, it hears it while paused.
         if (minimised)
             desktop.Minimise();
         else
@@ -53,6 +57,7 @@ public sealed class WindowTests
         desktop.BringBack();
         VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()) && ShowsPanel(desktop.Look()), "No pause.");
 
+        // Once only: the player expects his first click on Resume to count.
         desktop.Click(960, 660);
         Assert.True(VirtualDesktop.Within(TimeSpan.FromSeconds(10), () => !ShowsPanel(desktop.Look())), "Resume was not clicked.");
         Assert.False(VirtualDesktop.Within(TimeSpan.FromSeconds(3), () => Bullets(desktop.Look()) < Bullets(calm) * 3 / 4),
