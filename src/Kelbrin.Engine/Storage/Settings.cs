@@ -19,6 +19,9 @@ public static class Settings
     // wait here, oldest first, with their places in the store's order of writes.
     private static long _handed, _onDisk;
     private static readonly Queue<(long Save, long Place)> Unsettled = new();
+    // A store that never gets a save onto the disk keeps no more than these waiting; one left out is known to be on disk
+    // only once a later one is, which is later but never wrongly.
+    private const int MostUnsettled = 256;
     private static readonly HashSet<string> Misread = [];
 
     internal static string DeviceId => GetString(DeviceIdKey);
@@ -81,6 +84,8 @@ public static class Settings
         _due = false;
         if (_saved == _values)
             return;
+        if (Unsettled.Count == MostUnsettled)
+            Unsettled.Dequeue();
         Unsettled.Enqueue((++_handed, Application.Platform.SettingsStore.Write(_saved = _values)));
         Settle();
     }
