@@ -25,6 +25,44 @@ public sealed class AlertTests
     }
 
     [Fact]
+    public void The_alert_with_a_picture_keeps_its_text_as_far_from_the_frame_as_an_alert_without_one()
+    {
+        using var game = new TestGame();
+        NoxelAlerts.Show("Well?", "Choose.", ["Nay"], _ => { });
+        game.Wait(0.5f);
+        var plain = AlertText();
+        float margin = plain.Panel.XMax - plain.Box.XMax;
+        game.Tap("Nay");
+
+        NoxelAlerts.ShowNotEnoughMedals(() => { });
+        game.Wait(0.5f);
+        var medals = AlertText();
+        var picture = Scenes.FindAll<Image>().Single(image => image.IsRunning && image.Object.Name == "picture").Object;
+        Assert.Contains("more medals", medals.Label.Text, StringComparison.Ordinal);
+        Assert.InRange(Drawn(medals.Label).X, picture.Layout.ScreenRect.XMax, medals.Panel.XMax);
+        Assert.InRange(Drawn(medals.Label).XMax, medals.Panel.X, medals.Panel.XMax - margin);
+    }
+
+    /// <summary>The open alert's panel, and its text: the label, and the box that it may fill.</summary>
+    private static (Rect Panel, Rect Box, Label Label) AlertText()
+    {
+        var panel = Scenes.FindAll<Image>().Single(image => image.IsRunning && image.Object.Name == "panel").Object;
+        var label = panel.Children.Select(child => child.Get<Label>()).OfType<Label>().Single(label => label.Object.Name == "text");
+        return (panel.Layout.ScreenRect, label.Object.Layout.ScreenRect, label);
+    }
+
+    /// <summary>Where the label's letters are drawn, read from what it hands the renderer.</summary>
+    private static Rect Drawn(Label label)
+    {
+        var list = new DrawList();
+        label.Draw(list);
+        var cells = list.Items.ToArray().Select(item => Rect.Between(item.A.Position, item.C.Position)).ToArray();
+        Assert.NotEmpty(cells);
+        float left = cells.Min(cell => cell.X), right = cells.Max(cell => cell.XMax);
+        return new Rect(left, cells.Min(cell => cell.Y), right - left, cells.Max(cell => cell.YMax) - cells.Min(cell => cell.Y));
+    }
+
+    [Fact]
     public void A_prompt_hands_over_what_was_typed_and_nothing_when_cancelled()
     {
         using var game = new TestGame();

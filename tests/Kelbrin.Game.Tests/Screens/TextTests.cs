@@ -9,6 +9,8 @@ public sealed class TextTests
     [InlineData(TEXT_ID.WIN_LOSE_HEADER, Morv_LANGUAGE.ENGLISH, "Mission \n")]
     [InlineData(TEXT_ID.LOCATION_NAME_1 + 3, Morv_LANGUAGE.ENGLISH, "El Zombielerra")]
     [InlineData(TEXT_ID.GOT_COINS, Morv_LANGUAGE.ENGLISH, "You got 100 coins!")]
+    [InlineData(TEXT_ID.TEMP_DESCRIPTION_SHOW, Morv_LANGUAGE.ENGLISH,
+        "Our nerds sent the\nexperimental outfit.\nGive it a try in action!")]
     public void Rows_are_found_by_number_and_language(TEXT_ID id, Morv_LANGUAGE language, string text) =>
         Assert.Equal(text, LocalizedTexts.values[(int)id].values[(int)language]);
 

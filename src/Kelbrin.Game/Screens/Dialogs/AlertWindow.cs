@@ -33,7 +33,8 @@ public sealed class AlertWindow
             window._panel.AddImage("ui/kit#glow", Place.Left(220, 6, 330, 330)).Color = Kit.Gold.WithAlpha(0.55f);
             window._panel.AddImage(picture, Place.Left(220, 6, 230, 230), "picture");
         }
-        window._panel.AddText(text, Place.Fill(picture is null ? 84 : 330, 96, picture is null ? 84 : 36, 110), 42);
+        // The picture takes room on the left only; the frame on the right is as far from the text as in any alert.
+        window._panel.AddText(text, Place.Fill(picture is null ? 84 : 330, 96, 84, 110), 42);
         window.AddButtons(negative, () => answer(negative), positive, () => answer(positive));
     }
 
