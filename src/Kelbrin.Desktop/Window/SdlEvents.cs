@@ -36,7 +36,13 @@ internal sealed unsafe class SdlEvents : IDisposable
     [UnmanagedCallersOnly]
     private static int Watch(nint data, SdlEvent* heard)
     {
-        var copy = *heard;
+        Hear(*heard);
+        return 0;
+    }
+
+    /// <summary>Takes an event as SDL reports it, on the thread that reports it.</summary>
+    internal static void Hear(SdlEvent copy)
+    {
         uint button = copy.MouseButton is > 0 and <= 32 ? 1u << (copy.MouseButton - 1) : 0;
         // The release of a button let go while the window was away may never have reached SDL.
         if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusGained or WindowChanges.Restored)
@@ -51,7 +57,6 @@ internal sealed unsafe class SdlEvents : IDisposable
             Heard.Enqueue(copy with { Type = Types.MouseDown });
         }
         Heard.Enqueue(copy);
-        return 0;
     }
 
     private static bool? IsPause(WindowChanges change) => change switch
@@ -108,7 +113,8 @@ internal sealed unsafe class SdlEvents : IDisposable
         {
             Scancodes.Escape when key.KeyRepeat == 0 => Key.Back,
             >= Scancodes.Digit1 and <= Scancodes.Digit4 => Key.Digit1 + (key.Scancode - Scancodes.Digit1),
-            Scancodes.Enter or Scancodes.PadEnter => Key.Enter,
+            // Enter sends a form or answers a dialog: held, it must not send it again with every repeat.
+            Scancodes.Enter or Scancodes.PadEnter when key.KeyRepeat == 0 => Key.Enter,
             Scancodes.Tab => shift ? Key.BackTab : Key.Tab,
             Scancodes.Backspace => Key.Backspace,
             Scancodes.Delete => Key.Delete,

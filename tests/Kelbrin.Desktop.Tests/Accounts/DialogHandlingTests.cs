@@ -1,5 +1,8 @@
+using Kelbrin.Desktop;
+using Kelbrin.Server;
 using Master;
 using UserLogin;
+using static Kelbrin.Desktop.SdlEvent;
 using static Kelbrin.Tests.AccountPlay;
 
 namespace Kelbrin.Tests;
@@ -46,6 +49,54 @@ public sealed partial class AccountTests
 
         game.Type("!");
         Assert.Equal("forgotten!", Typed("Password"));
+    }
+
+    [Fact]
+    public async Task A_held_Enter_sends_the_form_once_a_held_Alt_Enter_never_and_a_held_Backspace_goes_on_deleting()
+    {
+        // The server lets one sign-in through a minute, so a second one sent would be told "Too many requests".
+        await Server.DisposeAsync();
+        _server = await AccountServer.StartAsync(new ServerOptions { Data = _folder.FullName, SignInsPerMinute = 1 });
+        using var game = Device().Open<LoginDialog>().Fill("Email", Email).Fill("Password", "forgotten");
+        string[] refused = ["Is this the address you signed up with?", "Wrong email or password."];
+        int switches = 0;
+
+        Assert.Equal(1, Hold(game, Scancodes.Enter, repeats: 40, toggleFullScreen: () => switches++));
+        Assert.Equal(refused, ErrorLabels(game.Settle()));
+        Assert.Equal(1, game.Labels.Count(label => label.Text == refused[1]));
+        Assert.Equal(0, switches);
+
+        Assert.Equal(0, Hold(game, Scancodes.Enter, Modifiers.Alt, repeats: 40, toggleFullScreen: () => switches++));
+        Assert.Equal(1, switches);
+        Assert.False(game.Settle().Shows("Too many"));
+        Assert.Equal(refused, ErrorLabels(game));
+
+        // The keyboard is back in the password, where a held Backspace deletes a letter with each repeat.
+        Assert.Equal(0, Hold(game, Scancodes.Backspace, repeats: 4));
+        Assert.Equal("forg", Typed("Password"));
+    }
+
+    /// <summary>
+    /// Holds a key as the window hears it, its press and then a repeat every other frame, while the network takes its real
+    /// time; tells how many requests that sent.
+    /// </summary>
+    private static int Hold(TestGame game, Scancodes key, Modifiers held = 0, int repeats = 0, Action? toggleFullScreen = null)
+    {
+        var window = new SdlEvents();
+        int sent = 0;
+        for (int i = 0; i <= repeats; i++)
+        {
+            SdlEvents.Hear(new SdlEvent { Type = Types.KeyDown, Scancode = key, Held = held, KeyRepeat = (byte)(i > 0 ? 1 : 0) });
+            for (int frame = 0; frame < 2; frame++)
+            {
+                bool before = Client.isRequesting;
+                window.Deliver(new Letterbox(1280, 720), toggleFullScreen ?? (() => { }));
+                game.Step();
+                sent += !before && Client.isRequesting ? 1 : 0;
+                Thread.Sleep(10);
+            }
+        }
+        return sent;
     }
 
     [Fact]
