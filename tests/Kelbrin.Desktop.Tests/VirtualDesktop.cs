@@ -57,6 +57,21 @@ internal sealed class VirtualDesktop : IDisposable
         Repeat(() => { }, until: () => Run("xdotool", "getwindowfocus").Trim() is var focused && focused != game && focused != "");
     }
 
+    /// <summary>Drags the window by its title bar, which the window manager draws above it, and waits until it has moved.</summary>
+    public void DragByTitleBar()
+    {
+        string game = GameWindow();
+        var (left, top) = Origin(game);
+        Run("xdotool", "mousemove", $"{left + 200}", $"{top - 10}", "mousedown", "1");
+        Thread.Sleep(300);
+        Run("xdotool", "mousemove", $"{left + 230}", $"{top}");
+        Thread.Sleep(100);
+        Run("xdotool", "mousemove", $"{left + 260}", $"{top + 10}");
+        Thread.Sleep(300);
+        LetGo();
+        Repeat(() => { }, until: () => Origin(game) != (left, top), "The window did not move.");
+    }
+
     public void BringBack()
     {
         string game = GameWindow();
@@ -125,6 +140,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     private static string Across(float x) => $"{(int)(x * 2 / 3)}";
     private static string Down(float y) => $"{(int)((1080 - y) * 2 / 3)}";
+
+    /// <summary>Where the inside of a window lies on the desktop.</summary>
+    private (int Left, int Top) Origin(string window)
+    {
+        string[] lines = Run("xwininfo", "-id", window).Split('\n');
+        int Read(string name) => int.Parse(lines.Single(line => line.Contains(name, StringComparison.Ordinal)).Split(':')[1]);
+        return (Read("Absolute upper-left X"), Read("Absolute upper-left Y"));
+    }
 
     /// <summary>The game's window, once it shows.</summary>
     private string GameWindow()

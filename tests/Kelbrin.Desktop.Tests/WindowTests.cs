@@ -35,33 +35,40 @@ public sealed class WindowTests
     public void An_aim_held_as_the_window_goes_away_comes_down_unfired_and_the_first_click_back_resumes(bool minimised)
     {
         using var desktop = new VirtualDesktop(windowManager: true);
-        desktop.StartGame();
-        string save = Path.Combine(desktop.DataFolder, FileSettingsStore.FileName);
-        // Play, and the intro's hint closed with its button.
-        VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
-        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()), "The intro showed no hint.");
-        VirtualDesktop.Repeat(() => desktop.Click(960, 168), until: () => !ShowsPanel(desktop.Look()));
-
-        // The tomato, which is selected, aims at the field right of it.
-        var calm = desktop.Look();
-        desktop.Hold(1200, 630);
-        desktop.MoveTo(1230, 615);
-        VirtualDesktop.Repeat(() => { }, until: () => Dots(desktop.Look()) > Dots(calm) + 200, "The tomato took no aim.");
-
-        // Minimised, the window hears nothing of the release; behind another window, it hears it while paused.
-        if (minimised)
-            desktop.Minimise();
-        else
-            desktop.FocusElsewhere();
-        desktop.LetGo();
-        desktop.BringBack();
-        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()) && ShowsPanel(desktop.Look()), "No pause.");
+        var calm = AimAndGoAway(desktop, minimised);
 
         // Once only: the player expects his first click on Resume to count.
         desktop.Click(960, 660);
         Assert.True(VirtualDesktop.Within(TimeSpan.FromSeconds(10), () => !ShowsPanel(desktop.Look())), "Resume was not clicked.");
         Assert.False(VirtualDesktop.Within(TimeSpan.FromSeconds(3), () => Bullets(desktop.Look()) < Bullets(calm) * 3 / 4),
             "The tomato fired.");
+    }
+
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_drag_after_the_window_comes_back_clicks_nothing_where_it_ends(bool byTitleBar)
+    {
+        using var desktop = new VirtualDesktop(windowManager: true);
+        AimAndGoAway(desktop, minimised: true);
+
+        // Pressed on the field and let go on Resume, as a player who changes his mind; or the window moved: no click.
+        if (byTitleBar)
+            desktop.DragByTitleBar();
+        else
+        {
+            desktop.Hold(1500, 300);
+            Thread.Sleep(300);
+            desktop.MoveTo(1200, 500);
+            Thread.Sleep(100);
+            desktop.MoveTo(960, 660);
+            Thread.Sleep(300);
+            desktop.LetGo();
+        }
+        Assert.False(VirtualDesktop.Within(TimeSpan.FromSeconds(3), () => !ShowsPanel(desktop.Look())), "The drag resumed.");
+
+        desktop.Click(960, 660);
+        Assert.True(VirtualDesktop.Within(TimeSpan.FromSeconds(10), () => !ShowsPanel(desktop.Look())), "Resume was not clicked.");
     }
 
     [LinuxFact]
@@ -96,6 +103,35 @@ public sealed class WindowTests
         desktop.Terminate(game);
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>
+    /// Plays the intro until the tomato takes aim, and lets go of the button while the window is away: minimised, the window
+    /// hears nothing of the release; behind another window, it hears it while paused. Gives how the field looked calm.
+    /// </summary>
+    private static SKBitmap AimAndGoAway(VirtualDesktop desktop, bool minimised)
+    {
+        desktop.StartGame();
+        string save = Path.Combine(desktop.DataFolder, FileSettingsStore.FileName);
+        // Play, and the intro's hint closed with its button.
+        VirtualDesktop.Repeat(() => desktop.Click(960, 480), until: () => ReadOrEmpty(save).Contains("points_-1_-1"));
+        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()), "The intro showed no hint.");
+        VirtualDesktop.Repeat(() => desktop.Click(960, 168), until: () => !ShowsPanel(desktop.Look()));
+
+        // The tomato, which is selected, aims at the field right of it.
+        var calm = desktop.Look();
+        desktop.Hold(1200, 630);
+        desktop.MoveTo(1230, 615);
+        VirtualDesktop.Repeat(() => { }, until: () => Dots(desktop.Look()) > Dots(calm) + 200, "The tomato took no aim.");
+
+        if (minimised)
+            desktop.Minimise();
+        else
+            desktop.FocusElsewhere();
+        desktop.LetGo();
+        desktop.BringBack();
+        VirtualDesktop.Repeat(() => { }, until: () => ShowsPanel(desktop.Look()) && ShowsPanel(desktop.Look()), "No pause.");
+        return calm;
     }
 
     /// <summary>A hint or the pause is up: its parchment lies under the middle of the screen.</summary>

@@ -94,6 +94,14 @@ internal static unsafe partial class Sdl
     /// <summary>The buttons held now, asked of the system, or SDL's own count where the system cannot tell.</summary>
     [LibraryImport(Library)] public static partial uint SDL_GetGlobalMouseState(int* x, int* y);
 
+    /// <summary>The game's window while it has the keyboard, or none.</summary>
+    [LibraryImport(Library)] public static partial nint SDL_GetKeyboardFocus();
+
+    /// <summary>Where the window's inside lies on the desktop, in the units of the pointer's place on it.</summary>
+    [LibraryImport(Library)] public static partial void SDL_GetWindowPosition(nint window, int* x, int* y);
+
+    [LibraryImport(Library)] public static partial void SDL_GetWindowSize(nint window, int* width, int* height);
+
     [LibraryImport(Library)] private static partial int SDL_InitSubSystem(uint flags);
     [LibraryImport(Library)] private static partial nint SDL_GetCurrentVideoDriver();
     [LibraryImport(Library)] private static partial nint SDL_GetError();

@@ -11,8 +11,11 @@ internal sealed unsafe class SdlEvents : IDisposable
 {
     private static readonly ConcurrentQueue<SdlEvent> Heard = new();
 
-    /// <summary>Buttons let go of while the window was away, which SDL still counts as held.</summary>
+    /// <summary>Buttons let go of while the window was away, which SDL still counts as held and so drops the next press of.</summary>
     private static uint _unreleased;
+
+    /// <summary>Of those, the buttons held now on another window, or on this one's frame: their press is not the game's.</summary>
+    private static uint _heldElsewhere;
 
     public void Start() => Sdl.SDL_AddEventWatch(&Watch, 0);
 
@@ -20,6 +23,9 @@ internal sealed unsafe class SdlEvents : IDisposable
 
     public void Deliver(Letterbox letterbox, Action toggleFullScreen)
     {
+        // A press that SDL dropped is looked for at each frame too, since the player may hold the button still.
+        if (_unreleased != 0)
+            PutBackPresses();
         while (Heard.TryDequeue(out var heard))
         {
             if (heard.Type == Types.Window && IsPause(heard.WindowChange) is { } paused)
@@ -46,17 +52,51 @@ internal sealed unsafe class SdlEvents : IDisposable
         uint button = copy.MouseButton is > 0 and <= 32 ? 1u << (copy.MouseButton - 1) : 0;
         // The release of a button let go while the window was away may never have reached SDL.
         if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusGained or WindowChanges.Restored)
-            _unreleased = Sdl.SDL_GetMouseState(null, null) & ~Sdl.SDL_GetGlobalMouseState(null, null);
-        else if (copy.Type == Types.MouseDown)
-            _unreleased &= ~button;
-        else if (copy.Type == Types.MouseUp && (_unreleased & button) != 0)
+            (_unreleased, _heldElsewhere) = (Sdl.SDL_GetMouseState(null, null) & ~Sdl.SDL_GetGlobalMouseState(null, null), 0);
+        else if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusLost or WindowChanges.Minimised)
+            (_unreleased, _heldElsewhere) = (0, 0);
+        else if (copy.Type == Types.MouseMotion && _unreleased != 0)
+            PutBackPresses();
+        else if (copy.Type is Types.MouseDown or Types.MouseUp && (_unreleased & button) != 0)
         {
-            // SDL drops a press of a button that it counts as held, so only the release of the player's next click
-            // comes through; it stands for the whole click.
-            _unreleased &= ~button;
-            Heard.Enqueue(copy with { Type = Types.MouseDown });
+            // SDL has caught up with the button. A release first ends a click too quick to be seen held: with no motion
+            // since its press, it was pressed where it is let go.
+            if (copy.Type == Types.MouseUp && (_heldElsewhere & button) == 0)
+                Heard.Enqueue(copy with { Type = Types.MouseDown });
+            (_unreleased, _heldElsewhere) = (_unreleased & ~button, _heldElsewhere & ~button);
         }
         Heard.Enqueue(copy);
+    }
+
+    /// <summary>
+    /// Puts back the press of each button that SDL counts as held from before the window went away and that the system
+    /// reports held again on the game, where the pointer is now: SDL dropped that press, and its release alone would reach
+    /// nothing. Found at a motion, the press came at most a motion before it, so that a drag starts where it does.
+    /// </summary>
+    private static void PutBackPresses()
+    {
+        int x, y, left, top, width, height;
+        uint held = Sdl.SDL_GetGlobalMouseState(&x, &y);
+        nint window = Sdl.SDL_GetKeyboardFocus();
+        if (window == 0)
+            return;
+        Sdl.SDL_GetWindowPosition(window, &left, &top);
+        Sdl.SDL_GetWindowSize(window, &width, &height);
+        (x, y) = (x - left, y - top);
+        // A button let go elsewhere may be pressed again on the game; one pressed on the window's frame drags the window.
+        _heldElsewhere &= held;
+        uint pressed = _unreleased & ~_heldElsewhere & held;
+        if (x < 0 || y < 0 || x >= width || y >= height)
+        {
+            _heldElsewhere |= pressed;
+            return;
+        }
+        _unreleased &= ~pressed;
+        for (byte button = 1; pressed != 0; button++, pressed >>= 1)
+        {
+            if ((pressed & 1) != 0)
+                Heard.Enqueue(new SdlEvent { Type = Types.MouseDown, MouseButton = button, MouseX = x, MouseY = y });
+        }
     }
 
     private static bool? IsPause(WindowChanges change) => change switch
