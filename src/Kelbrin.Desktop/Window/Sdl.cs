@@ -97,6 +97,9 @@ internal static unsafe partial class Sdl
     /// <summary>The game's window while it has the keyboard, or none.</summary>
     [LibraryImport(Library)] public static partial nint SDL_GetKeyboardFocus();
 
+    /// <summary>The window that the pointer is over, or that holds it while a button is held.</summary>
+    [LibraryImport(Library)] public static partial nint SDL_GetMouseFocus();
+
     /// <summary>Where the window's inside lies on the desktop, in the units of the pointer's place on it.</summary>
     [LibraryImport(Library)] public static partial void SDL_GetWindowPosition(nint window, int* x, int* y);
 

@@ -11,11 +11,17 @@ internal sealed unsafe class SdlEvents : IDisposable
 {
     private static readonly ConcurrentQueue<SdlEvent> Heard = new();
 
-    /// <summary>Buttons let go of while the window was away, which SDL still counts as held and so drops the next press of.</summary>
+    /// <summary>
+    /// Buttons that SDL counts as held since the window came back, and whose release it may have missed while the window was
+    /// away: it then drops the next press of them, which the game looks for itself.
+    /// </summary>
     private static uint _unreleased;
 
-    /// <summary>Of those, the buttons held now on another window, or on this one's frame: their press is not the game's.</summary>
+    /// <summary>Of those, the buttons held now on something other than the game: their press is not the game's.</summary>
     private static uint _heldElsewhere;
+
+    /// <summary>Fingers on the screen, which the system may report as a held button.</summary>
+    private static int _fingers;
 
     public void Start() => Sdl.SDL_AddEventWatch(&Watch, 0);
 
@@ -50,17 +56,23 @@ internal sealed unsafe class SdlEvents : IDisposable
     internal static void Hear(SdlEvent copy)
     {
         uint button = copy.MouseButton is > 0 and <= 32 ? 1u << (copy.MouseButton - 1) : 0;
-        // The release of a button let go while the window was away may never have reached SDL.
         if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusGained or WindowChanges.Restored)
-            (_unreleased, _heldElsewhere) = (Sdl.SDL_GetMouseState(null, null) & ~Sdl.SDL_GetGlobalMouseState(null, null), 0);
+            CountHeldButtons();
         else if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusLost or WindowChanges.Minimised)
-            (_unreleased, _heldElsewhere) = (0, 0);
-        else if (copy.Type == Types.MouseMotion && _unreleased != 0)
-            PutBackPresses();
+            (_unreleased, _heldElsewhere, _fingers) = (0, 0, 0);
+        else if (copy.Type == Types.FingerDown)
+            _fingers++;
+        else if (copy.Type == Types.FingerUp)
+            _fingers = Math.Max(_fingers - 1, 0);
+        else if (copy.Type == Types.MouseMotion && !copy.IsEchoOfFinger && _unreleased != 0)
+        {
+            // Found held at a motion, the button was pressed there or at most a motion before: a drag starts where it does.
+            PutBackPresses(copy.MouseX, copy.MouseY);
+        }
         else if (copy.Type is Types.MouseDown or Types.MouseUp && (_unreleased & button) != 0)
         {
-            // SDL has caught up with the button. A release first ends a click too quick to be seen held: with no motion
-            // since its press, it was pressed where it is let go.
+            // SDL has caught up with the button. A release first ends a click too quick to be seen held, which is taken as
+            // pressed where it is let go; one held elsewhere ends nothing of the game's.
             if (copy.Type == Types.MouseUp && (_heldElsewhere & button) == 0)
                 Heard.Enqueue(copy with { Type = Types.MouseDown });
             (_unreleased, _heldElsewhere) = (_unreleased & ~button, _heldElsewhere & ~button);
@@ -69,24 +81,37 @@ internal sealed unsafe class SdlEvents : IDisposable
     }
 
     /// <summary>
-    /// Puts back the press of each button that SDL counts as held from before the window went away and that the system
-    /// reports held again on the game, where the pointer is now: SDL dropped that press, and its release alone would reach
-    /// nothing. Found at a motion, the press came at most a motion before it, so that a drag starts where it does.
+    /// Takes note, as the window comes back, of the buttons that SDL counts as held. Those that the system reports let go
+    /// were let go while the window was away; those that it reports held may be held on whatever brought the window back,
+    /// such as the taskbar, until they are let go. Where the system cannot tell, it reports SDL's own count, and none is
+    /// taken as let go.
     /// </summary>
-    private static void PutBackPresses()
+    private static void CountHeldButtons()
     {
-        int x, y, left, top, width, height;
-        uint held = Sdl.SDL_GetGlobalMouseState(&x, &y);
+        uint counted = Sdl.SDL_GetMouseState(null, null), held = Sdl.SDL_GetGlobalMouseState(null, null);
+        uint fresh = counted & ~_unreleased;
+        _unreleased |= fresh;
+        _heldElsewhere |= fresh & held;
+    }
+
+    /// <summary>
+    /// Puts back the press of each button that SDL counts as held from before and that the system reports held again on the
+    /// game, at the place given or else where the pointer is now: SDL dropped that press, and its release alone would reach
+    /// nothing. A button held on another window, on the window's frame or by a finger is left to its owner.
+    /// </summary>
+    private static void PutBackPresses(int? x = null, int? y = null)
+    {
+        int atX, atY, left, top, width, height;
+        uint held = Sdl.SDL_GetGlobalMouseState(&atX, &atY);
+        _heldElsewhere &= held;
+        uint pressed = _unreleased & ~_heldElsewhere & held;
         nint window = Sdl.SDL_GetKeyboardFocus();
-        if (window == 0)
+        if (pressed == 0 || window == 0)
             return;
         Sdl.SDL_GetWindowPosition(window, &left, &top);
         Sdl.SDL_GetWindowSize(window, &width, &height);
-        (x, y) = (x - left, y - top);
-        // A button let go elsewhere may be pressed again on the game; one pressed on the window's frame drags the window.
-        _heldElsewhere &= held;
-        uint pressed = _unreleased & ~_heldElsewhere & held;
-        if (x < 0 || y < 0 || x >= width || y >= height)
+        (atX, atY) = (x ?? atX - left, y ?? atY - top);
+        if (Sdl.SDL_GetMouseFocus() != window || _fingers > 0 || atX < 0 || atY < 0 || atX >= width || atY >= height)
         {
             _heldElsewhere |= pressed;
             return;
@@ -95,7 +120,7 @@ internal sealed unsafe class SdlEvents : IDisposable
         for (byte button = 1; pressed != 0; button++, pressed >>= 1)
         {
             if ((pressed & 1) != 0)
-                Heard.Enqueue(new SdlEvent { Type = Types.MouseDown, MouseButton = button, MouseX = x, MouseY = y });
+                Heard.Enqueue(new SdlEvent { Type = Types.MouseDown, MouseButton = button, MouseX = atX, MouseY = atY });
         }
     }
 

@@ -61,7 +61,8 @@ public sealed partial class AccountTests
         string[] refused = ["Is this the address you signed up with?", "Wrong email or password."];
         int switches = 0;
 
-        Assert.Equal(1, Hold(game, Scancodes.Enter, repeats: 40, toggleFullScreen: () => switches++));
+        Assert.Equal(1, Hold(game, Scancodes.Enter, repeats: 40, toggleFullScreen: () => switches++,
+            until: () => ErrorLabels(game).Length > 0));
         Assert.Equal(refused, ErrorLabels(game.Settle()));
         Assert.Equal(1, game.Labels.Count(label => label.Text == refused[1]));
         Assert.Equal(0, switches);
@@ -78,15 +79,17 @@ public sealed partial class AccountTests
 
     /// <summary>
     /// Holds a key as the window hears it, its press and then a repeat every other frame, while the network takes its real
-    /// time; tells how many requests that sent.
+    /// time: until something has come about, and then for so many repeats more. Tells how many requests that sent.
     /// </summary>
-    private static int Hold(TestGame game, Scancodes key, Modifiers held = 0, int repeats = 0, Action? toggleFullScreen = null)
+    private static int Hold(TestGame game, Scancodes key, Modifiers held = 0, int repeats = 0, Action? toggleFullScreen = null,
+        Func<bool>? until = null)
     {
         var window = new SdlEvents();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         int sent = 0;
-        for (int i = 0; i <= repeats; i++)
+        for (int heard = 0, more = 0; more <= repeats; heard++)
         {
-            SdlEvents.Hear(new SdlEvent { Type = Types.KeyDown, Scancode = key, Held = held, KeyRepeat = (byte)(i > 0 ? 1 : 0) });
+            SdlEvents.Hear(new SdlEvent { Type = Types.KeyDown, Scancode = key, Held = held, KeyRepeat = (byte)(heard > 0 ? 1 : 0) });
             for (int frame = 0; frame < 2; frame++)
             {
                 bool before = Client.isRequesting;
@@ -95,6 +98,9 @@ public sealed partial class AccountTests
                 sent += !before && Client.isRequesting ? 1 : 0;
                 Thread.Sleep(10);
             }
+            if (until?.Invoke() != false)
+                more++;
+            Assert.True(clock.Elapsed.TotalSeconds < 60, "Still not so, with the key held.");
         }
         return sent;
     }

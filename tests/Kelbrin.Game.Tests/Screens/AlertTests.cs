@@ -39,6 +39,7 @@ public sealed class AlertTests
         var medals = AlertText();
         var picture = Scenes.FindAll<Image>().Single(image => image.IsRunning && image.Object.Name == "picture").Object;
         Assert.Contains("more medals", medals.Label.Text, StringComparison.Ordinal);
+        Assert.InRange(medals.Box.XMax, medals.Panel.X, medals.Panel.XMax - margin);
         Assert.InRange(Drawn(medals.Label).X, picture.Layout.ScreenRect.XMax, medals.Panel.XMax);
         Assert.InRange(Drawn(medals.Label).XMax, medals.Panel.X, medals.Panel.XMax - margin);
     }
