@@ -11,17 +11,7 @@ internal sealed unsafe class SdlEvents : IDisposable
 {
     private static readonly ConcurrentQueue<SdlEvent> Heard = new();
 
-    /// <summary>
-    /// Buttons that SDL counts as held since the window came back, and whose release it may have missed while the window was
-    /// away: it then drops the next press of them, which the game looks for itself.
-    /// </summary>
-    private static uint _unreleased;
-
-    /// <summary>Of those, the buttons held now on something other than the game: their press is not the game's.</summary>
-    private static uint _heldElsewhere;
-
-    /// <summary>Fingers on the screen, which the system may report as a held button.</summary>
-    private static int _fingers;
+    private static readonly LostPresses Lost = new(new SdlMouse(), Heard.Enqueue);
 
     public void Start() => Sdl.SDL_AddEventWatch(&Watch, 0);
 
@@ -29,9 +19,7 @@ internal sealed unsafe class SdlEvents : IDisposable
 
     public void Deliver(Letterbox letterbox, Action toggleFullScreen)
     {
-        // A press that SDL dropped is looked for at each frame too, since the player may hold the button still.
-        if (_unreleased != 0)
-            PutBackPresses();
+        Lost.EachFrame();
         while (Heard.TryDequeue(out var heard))
         {
             if (heard.Type == Types.Window && IsPause(heard.WindowChange) is { } paused)
@@ -55,73 +43,8 @@ internal sealed unsafe class SdlEvents : IDisposable
     /// <summary>Takes an event as SDL reports it, on the thread that reports it.</summary>
     internal static void Hear(SdlEvent copy)
     {
-        uint button = copy.MouseButton is > 0 and <= 32 ? 1u << (copy.MouseButton - 1) : 0;
-        if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusGained or WindowChanges.Restored)
-            CountHeldButtons();
-        else if (copy.Type == Types.Window && copy.WindowChange is WindowChanges.FocusLost or WindowChanges.Minimised)
-            (_unreleased, _heldElsewhere, _fingers) = (0, 0, 0);
-        else if (copy.Type == Types.FingerDown)
-            _fingers++;
-        else if (copy.Type == Types.FingerUp)
-            _fingers = Math.Max(_fingers - 1, 0);
-        else if (copy.Type == Types.MouseMotion && !copy.IsEchoOfFinger && _unreleased != 0)
-        {
-            // Found held at a motion, the button was pressed there or at most a motion before: a drag starts where it does.
-            PutBackPresses(copy.MouseX, copy.MouseY);
-        }
-        else if (copy.Type is Types.MouseDown or Types.MouseUp && (_unreleased & button) != 0)
-        {
-            // SDL has caught up with the button. A release first ends a click too quick to be seen held, which is taken as
-            // pressed where it is let go; one held elsewhere ends nothing of the game's.
-            if (copy.Type == Types.MouseUp && (_heldElsewhere & button) == 0)
-                Heard.Enqueue(copy with { Type = Types.MouseDown });
-            (_unreleased, _heldElsewhere) = (_unreleased & ~button, _heldElsewhere & ~button);
-        }
+        Lost.Hear(copy);
         Heard.Enqueue(copy);
-    }
-
-    /// <summary>
-    /// Takes note, as the window comes back, of the buttons that SDL counts as held. Those that the system reports let go
-    /// were let go while the window was away; those that it reports held may be held on whatever brought the window back,
-    /// such as the taskbar, until they are let go. Where the system cannot tell, it reports SDL's own count, and none is
-    /// taken as let go.
-    /// </summary>
-    private static void CountHeldButtons()
-    {
-        uint counted = Sdl.SDL_GetMouseState(null, null), held = Sdl.SDL_GetGlobalMouseState(null, null);
-        uint fresh = counted & ~_unreleased;
-        _unreleased |= fresh;
-        _heldElsewhere |= fresh & held;
-    }
-
-    /// <summary>
-    /// Puts back the press of each button that SDL counts as held from before and that the system reports held again on the
-    /// game, at the place given or else where the pointer is now: SDL dropped that press, and its release alone would reach
-    /// nothing. A button held on another window, on the window's frame or by a finger is left to its owner.
-    /// </summary>
-    private static void PutBackPresses(int? x = null, int? y = null)
-    {
-        int atX, atY, left, top, width, height;
-        uint held = Sdl.SDL_GetGlobalMouseState(&atX, &atY);
-        _heldElsewhere &= held;
-        uint pressed = _unreleased & ~_heldElsewhere & held;
-        nint window = Sdl.SDL_GetKeyboardFocus();
-        if (pressed == 0 || window == 0)
-            return;
-        Sdl.SDL_GetWindowPosition(window, &left, &top);
-        Sdl.SDL_GetWindowSize(window, &width, &height);
-        (atX, atY) = (x ?? atX - left, y ?? atY - top);
-        if (Sdl.SDL_GetMouseFocus() != window || _fingers > 0 || atX < 0 || atY < 0 || atX >= width || atY >= height)
-        {
-            _heldElsewhere |= pressed;
-            return;
-        }
-        _unreleased &= ~pressed;
-        for (byte button = 1; pressed != 0; button++, pressed >>= 1)
-        {
-            if ((pressed & 1) != 0)
-                Heard.Enqueue(new SdlEvent { Type = Types.MouseDown, MouseButton = button, MouseX = atX, MouseY = atY });
-        }
     }
 
     private static bool? IsPause(WindowChanges change) => change switch
@@ -166,6 +89,34 @@ internal sealed unsafe class SdlEvents : IDisposable
             Types.MouseWheel => DeviceEvent.Wheel(new Vec2(heard.WheelX, heard.WheelY)),
             _ => null,
         };
+    }
+
+    /// <summary>The mouse as SDL counts it and as the system reports it.</summary>
+    private sealed class SdlMouse : IMouseState
+    {
+        public uint Counted => Sdl.SDL_GetMouseState(null, null);
+
+        public uint Held(out int x, out int y)
+        {
+            int atX, atY;
+            uint held = Sdl.SDL_GetGlobalMouseState(&atX, &atY);
+            (x, y) = (atX, atY);
+            return held;
+        }
+
+        public (int Left, int Top, int Width, int Height, bool HasPointer)? Window
+        {
+            get
+            {
+                nint window = Sdl.SDL_GetKeyboardFocus();
+                if (window == 0)
+                    return null;
+                int left, top, width, height;
+                Sdl.SDL_GetWindowPosition(window, &left, &top);
+                Sdl.SDL_GetWindowSize(window, &width, &height);
+                return (left, top, width, height, Sdl.SDL_GetMouseFocus() == window);
+            }
+        }
     }
 
     private static Key KeyOf(SdlEvent key)
