@@ -44,6 +44,7 @@ internal sealed class LostPresses(IMouseState mouse, Action<SdlEvent> put)
     /// </summary>
     private uint _heldElsewhere;
 
+    /// <summary>Buttons seen at the last frame held anew, and held elsewhere let go: each is settled at this frame.</summary>
     private uint _seenHeld, _seenLetGo;
 
     /// <summary>Fingers on the screen, which the system may report as a held button.</summary>
